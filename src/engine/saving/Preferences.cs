@@ -1,0 +1,37 @@
+namespace CrateMarch.Engine;
+
+/// <summary>The running game's <see cref="SaveStore"/>. What a step changes is saved when that step ends.</summary>
+public static class Preferences
+{
+    private static SaveStore store = new();
+
+    public static int GetInt(string key, int fallback = 0) => store.GetInt(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => store.GetFloat(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => store.GetString(key, fallback);
+
+    public static void SetInt(string key, int value) => store.SetInt(key, value);
+
+    /// <inheritdoc cref="SaveStore.SetFloat"/>
+    public static void SetFloat(string key, float value) => store.SetFloat(key, value);
+
+    public static void SetString(string key, string value) => store.SetString(key, value);
+
+    public static bool HasKey(string key) => store.HasKey(key);
+
+    public static void DeleteKey(string key) => store.DeleteKey(key);
+
+    public static void DeleteAll() => store.DeleteAll();
+
+    internal static void Open(string folder)
+    {
+        Close();
+        store = new SaveStore(folder);
+    }
+
+    internal static void EndStep() => store.Commit();
+
+    /// <summary>Ends the step and waits until everything is on disk.</summary>
+    internal static void Close() => store.Dispose();
+}

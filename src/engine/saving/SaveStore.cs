@@ -1,0 +1,78 @@
+namespace CrateMarch.Engine;
+
+/// <summary>
+/// Numbers and texts by key, read and written in memory and saved in the background, a whole commit at a time.
+/// A value of the wrong kind reads as the fallback. A store belongs to one thread.
+/// </summary>
+public sealed class SaveStore : IDisposable
+{
+    public const string FileName = "preferences.json";
+
+    private readonly Dictionary<string, SavedValue> values = [];
+    private readonly SaveWriter? writer;
+    private bool changed;
+
+    /// <summary>Opens what is saved in <paramref name="folder"/>, which need not exist yet.</summary>
+    public SaveStore(string folder)
+    {
+        var file = new SaveFile(Path.GetFullPath(Path.Combine(folder, FileName)));
+        // A save that came from the backup counts as changed, so that the next commit makes two good copies again.
+        (values, changed) = file.Load();
+        writer = new SaveWriter(file);
+    }
+
+    /// <summary>A store that lives in memory only.</summary>
+    internal SaveStore()
+    {
+    }
+
+    public int GetInt(string key, int fallback = 0) => Find(key)?.AsInt ?? fallback;
+
+    public float GetFloat(string key, float fallback = 0) => Find(key)?.AsFloat ?? fallback;
+
+    public string GetString(string key, string fallback = "") => Find(key)?.Text ?? fallback;
+
+    public void SetInt(string key, int value) => Set(key, new SavedValue(value));
+
+    /// <summary>The file has no way to hold an infinity or a NaN: given one, the key keeps its last good value.</summary>
+    public void SetFloat(string key, float value)
+    {
+        if (float.IsFinite(value)) Set(key, new SavedValue(value));
+    }
+
+    public void SetString(string key, string value) => Set(key, SavedValue.Of(value));
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public void DeleteKey(string key) => changed |= values.Remove(key);
+
+    public void DeleteAll()
+    {
+        changed |= values.Count > 0;
+        values.Clear();
+    }
+
+    /// <summary>Hands the present state to the background writer. Costs nothing when nothing has changed.</summary>
+    public void Commit()
+    {
+        if (!changed) return;
+        changed = false;
+        writer?.Submit([.. values]);
+    }
+
+    /// <summary>Commits, and waits until everything is on disk.</summary>
+    public void Dispose()
+    {
+        Commit();
+        writer?.Finish();
+    }
+
+    private SavedValue? Find(string key) => values.TryGetValue(key, out var value) ? value : null;
+
+    private void Set(string key, SavedValue value)
+    {
+        if (Find(key) == value) return;
+        values[key] = value;
+        changed = true;
+    }
+}
