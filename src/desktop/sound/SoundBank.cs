@@ -1,0 +1,49 @@
+namespace CrateMarch.Desktop;
+
+/// <summary>The samples of every recipe, made one after another in the background from the moment the bank is created.</summary>
+public sealed class SoundBank
+{
+    /// <summary>Effects come first: they are quick to make, and unlike music they are no use late.</summary>
+    private static readonly string[] Folders = ["sounds/fx", "sounds/music"];
+
+    private readonly Lazy<Synthesiser> synthesiser = new();
+    private readonly Dictionary<string, Task<Vector2[]>> sounds = [];
+    private Task latest = Task.CompletedTask;
+
+    public SoundBank()
+    {
+        foreach (string file in RecipeFiles()) Request(file);
+    }
+
+    public static IEnumerable<string> RecipeFiles() =>
+        from folder in Folders
+        where Directory.Exists(Content.PathOf(folder))
+        from path in Directory.GetFiles(Content.PathOf(folder), "*.json").Order(StringComparer.Ordinal)
+        select $"{folder}/{Path.GetFileName(path)}";
+
+    /// <summary>Returns at once. A broken recipe is logged and gives no frames, so it only costs its sound.</summary>
+    public Task<Vector2[]> Request(string file)
+    {
+        if (!sounds.TryGetValue(file, out var sound))
+            latest = sound = sounds[file] = latest.ContinueWith(_ => Render(file), TaskScheduler.Default);
+        return sound;
+    }
+
+    private Vector2[] Render(string file)
+    {
+        try
+        {
+            return synthesiser.Value.Render(file);
+        }
+        catch (ContentException error)
+        {
+            Log.Error(error.Message);
+        }
+        catch (Exception error)
+        {
+            Log.Unhandled(error);
+        }
+
+        return [];
+    }
+}

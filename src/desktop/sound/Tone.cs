@@ -1,0 +1,73 @@
+namespace CrateMarch.Desktop;
+
+/// <summary>Makes the samples of a single note.</summary>
+public static class Tone
+{
+    /// <summary>In turns per frame. Anything higher would fold back as an unrelated whistle.</summary>
+    private const float HighestPitch = 0.4f;
+
+    private const float Inaudible = 1e-4f;
+
+    public static float[] Render(Instrument instrument, float frequency, double held, float sweep, Dice dice)
+    {
+        float[] pitch = PitchCurve(instrument, frequency, sweep, Signal.Frames(held + instrument.Release));
+        float[] samples = new float[pitch.Length];
+        foreach (var overtone in instrument.Overtones) AddOvertone(samples, pitch, overtone);
+        if (instrument.Noise is { } noise) AddNoise(samples, pitch, noise, dice);
+
+        float attack = instrument.Attack * Signal.Rate, release = instrument.Release * Signal.Rate;
+        for (int i = 0; i < samples.Length; i++)
+            samples[i] *= Signal.Fade(i / attack) * Signal.Fade((samples.Length - i) / release);
+        return samples;
+    }
+
+    /// <summary>The note's frequency at every frame, in turns per frame.</summary>
+    private static float[] PitchCurve(Instrument instrument, float frequency, float sweep, int frames)
+    {
+        float[] pitch = new float[frames];
+        for (int i = 0; i < frames; i++)
+        {
+            float time = (float)i / Signal.Rate;
+            float semitones = sweep * i / frames;
+            if (instrument.Bend is { } bend) semitones += bend.Semitones * MathF.Exp(-time / bend.Time);
+            if (instrument.Vibrato is { } vibrato) semitones += vibrato.Semitones * MathF.Sin(MathF.Tau * vibrato.Rate * time);
+            pitch[i] = frequency / Signal.Rate * (semitones == 0 ? 1 : float.Exp2(semitones / 12));
+        }
+
+        return pitch;
+    }
+
+    private static void AddOvertone(float[] samples, float[] pitch, Overtone overtone)
+    {
+        float phase = 0, level = overtone.Gain, falloff = Signal.Falloff(overtone.Decay);
+        for (int i = 0; i < samples.Length && level > Inaudible; i++, level *= falloff)
+        {
+            float advance = pitch[i] * overtone.Ratio;
+            if (advance > HighestPitch) continue;
+
+            samples[i] += level * MathF.Sin(MathF.Tau * phase);
+            phase += advance;
+            if (phase >= 1) phase -= 1;
+        }
+    }
+
+    /// <summary>White noise through a state-variable band-pass filter, which stays stable while its centre glides.</summary>
+    private static void AddNoise(float[] samples, float[] pitch, NoiseBand noise, Dice dice)
+    {
+        float level = noise.Gain, falloff = Signal.Falloff(noise.Decay);
+        float bandState = 0, lowState = 0, smooth = 0;
+        for (int i = 0; i < samples.Length && level > Inaudible; i++, level *= falloff)
+        {
+            float tuning = MathF.Tan(MathF.PI * MathF.Min(pitch[i] * noise.Ratio, HighestPitch));
+            float band = (bandState + tuning * (dice.Range(-1f, 1f) - lowState)) / (1 + tuning * (tuning + 1 / noise.Focus));
+            bandState = 2 * band - bandState;
+            lowState += 2 * tuning * band;
+
+            // The band's upper skirt is shallow and would hiss, so it is rolled off once more.
+            smooth += (band - smooth) * MathF.Min(1, 3 * tuning);
+
+            // The power let through grows with the centre and the focus; dividing that out makes the gain mean loudness.
+            samples[i] += level * smooth / MathF.Sqrt(tuning * noise.Focus);
+        }
+    }
+}
