@@ -1,0 +1,71 @@
+namespace CrateMarch.Engine;
+
+/// <summary>Starts the engine and takes its steps.</summary>
+public static class Runtime
+{
+    /// <summary>A longer stall is skipped instead of being caught up with.</summary>
+    private const double MaxCatchUp = 0.1;
+
+    private static Host? host;
+    private static MainThread? mainThread;
+    private static SynchronizationContext? outerContext;
+    private static double owed;
+
+    public static Host Host => host ?? throw new InvalidOperationException("The engine has not been started");
+
+    /// <summary>The game asked to be closed.</summary>
+    public static bool QuitRequested { get; set; }
+
+    /// <summary>What is alive right now; these must stay level however long the game is played.</summary>
+    public static (int Nodes, int Routines, int Tweens) Census => (Stage.NodeCount, Scheduler.Count, Tweens.Count);
+
+    /// <summary>Opens the save and loads the first of the scenes.</summary>
+    public static void Start(Host outside, IReadOnlyList<Scene> scenes)
+    {
+        host = outside;
+        Faults.AreLogged = outside.SurvivesFaults;
+        outerContext = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(mainThread = new MainThread());
+        Random.Start(outside.Seed);
+        Screen.RequestResolution(outside.ScreenSize.Width, outside.ScreenSize.Height);
+        Screen.BeginStep();
+        Preferences.Open(outside.DataFolder);
+        Stage.Start(scenes);
+    }
+
+    /// <summary>Takes as many steps as <paramref name="realSeconds"/> are worth at the current time scale.</summary>
+    public static void Advance(double realSeconds)
+    {
+        owed = Math.Min(owed + realSeconds, Math.Max(MaxCatchUp, Clock.RealStepLength));
+        // A quarter of a step may be borrowed, so that a display running at the step rate gets exactly one step a frame.
+        while (owed >= Clock.RealStepLength * 0.75)
+        {
+            owed -= Clock.RealStepLength;
+            Step();
+        }
+    }
+
+    public static void Step()
+    {
+        Clock.BeginStep();
+        Faults.Guard(Screen.BeginStep);
+        Faults.Guard(Input.BeginStep);
+        Hooks.RunFirstFrames();
+        Hooks.RunFrames();
+        Scheduler.RunDue();
+        mainThread!.RunPosted();
+        Tweens.Step();
+        Physics.Step();
+        Hooks.RunLateFrames();
+        Scheduler.RunEndOfFrame();
+        Faults.Guard(Stage.EndStep);
+        Preferences.EndStep();
+    }
+
+    /// <summary>Returns when the save is on disk.</summary>
+    public static void Stop()
+    {
+        Preferences.Close();
+        SynchronizationContext.SetSynchronizationContext(outerContext);
+    }
+}

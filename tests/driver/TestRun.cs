@@ -1,0 +1,83 @@
+namespace CrateMarch.Driver;
+
+/// <summary>Runs the engine without a window, from a state as fresh as a new process, in a data folder of its own.</summary>
+public partial class TestRun : IDisposable
+{
+    private static readonly StaticImage Fresh = StaticImage.Capture(
+        typeof(Runtime).Assembly, System.Reflection.Assembly.Load("CrateMarch.Publisher"), typeof(Game).Assembly);
+
+    private readonly List<LogLine> log = [];
+    private bool running;
+
+    public TempFolder Folder { get; } = new();
+    public TestCalendar Calendar { get; } = new();
+    public TestDevices Devices { get; } = new();
+
+    /// <summary>Every line logged so far, across restarts.</summary>
+    public IReadOnlyList<LogLine> Logged
+    {
+        get
+        {
+            lock (log) return [.. log];
+        }
+    }
+
+    /// <summary>Starts with one scene of the test's own, or with none.</summary>
+    public static TestRun Start(Action? scene = null, params Scene[] others)
+    {
+        var run = new TestRun();
+        Runtime.Start(run.FreshHost(), [new Scene("Test", scene ?? (() => { })), .. others]);
+        return run;
+    }
+
+    public bool HasLogged(string text) => Logged.Any(line => line.Text.Contains(text, StringComparison.Ordinal));
+
+    public void Step(int steps = 1)
+    {
+        for (int i = 0; i < steps; i++)
+        {
+            Runtime.Step();
+            Calendar.Advance(TimeSpan.FromSeconds(Clock.UnscaledDelta));
+        }
+    }
+
+    public void Wait(float seconds) => Step((int)MathF.Round(seconds * Clock.StepsPerSecond));
+
+    public void WaitUntil(
+        Func<bool> condition, float seconds = 60,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (float left = seconds * Clock.StepsPerSecond; !condition(); left--)
+        {
+            if (left <= 0) throw new TimeoutException($"Still not true after {seconds} s: {what}");
+            Step();
+        }
+    }
+
+    public void Dispose()
+    {
+        Stop();
+        Folder.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Closes what is running and wipes every static.</summary>
+    protected Host FreshHost()
+    {
+        Stop();
+        Fresh.Restore();
+        running = true;
+        Log.Written += line =>
+        {
+            lock (log) log.Add(line);
+        };
+        return new Host(Folder.Path) { Calendar = Calendar, Seed = 1, Audio = Devices, Haptics = Devices, OpenLink = Devices.Links.Add };
+    }
+
+    /// <summary>Closes the game as closing its window would.</summary>
+    protected void Stop()
+    {
+        if (running) Runtime.Stop();
+        running = false;
+    }
+}
