@@ -13,5 +13,6 @@ public sealed partial class MainScene
     private void Build()
     {
         managers.Child("Camera").Add(new Camera { ClearColor = Color.Hex(0x35B6FF) });
+        managers.Add<PointerEcho>();
     }
 }

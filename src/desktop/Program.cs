@@ -1,0 +1,3 @@
+using CrateMarch.Desktop;
+
+return CommandLine.Run(PlayCommand.Create(), args);

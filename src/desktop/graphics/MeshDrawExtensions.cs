@@ -1,0 +1,15 @@
+namespace CrateMarch.Desktop;
+
+/// <summary>What the renderer needs to know of a placed mesh.</summary>
+internal static class MeshDrawExtensions
+{
+    /// <summary>The radius of a sphere around its origin that holds all of it.</summary>
+    public static float Reach(this in MeshDraw draw)
+    {
+        var world = draw.World;
+        float longest = MathF.Max(world.X.LengthSquared(), MathF.Max(world.Y.LengthSquared(), world.Z.LengthSquared()));
+        return draw.Mesh.Radius * MathF.Sqrt(longest);
+    }
+
+    public static bool IsMirrored(this in MeshDraw draw) => draw.World.GetDeterminant() < 0;
+}

@@ -1,0 +1,27 @@
+using static SDL.SDL3;
+
+namespace CrateMarch.Desktop;
+
+/// <summary>Keeps frames to the engine's step rate where the display does not: without vertical sync, or on a faster one.</summary>
+internal sealed class FramePacer
+{
+    private const ulong NanosecondsPerSecond = 1_000_000_000;
+    private const ulong Period = NanosecondsPerSecond / Clock.StepsPerSecond;
+
+    private ulong due = SDL_GetTicksNS();
+    private ulong previous = SDL_GetTicksNS();
+
+    /// <returns>The seconds since the frame before.</returns>
+    public double AwaitFrame()
+    {
+        ulong now = SDL_GetTicksNS();
+        if (now < due) SDL_DelayNS(due - now);
+
+        // Counting from when a frame was due evens out oversleeping; a late frame is not made up for.
+        due = Math.Max(due, now) + Period;
+        now = SDL_GetTicksNS();
+        double seconds = (double)(now - previous) / NanosecondsPerSecond;
+        previous = now;
+        return seconds;
+    }
+}

@@ -1,0 +1,69 @@
+using System.CommandLine;
+using System.Reflection;
+
+namespace CrateMarch.Workbench;
+
+/// <summary>Takes every <see cref="ShotAttribute">shot</see> through the real renderer.</summary>
+internal static class GalleryCommand
+{
+    private static readonly Dictionary<string, (int Width, int Height)> Shapes = new()
+    {
+        ["normal"] = (1080, 1920),
+        ["tall"] = (1080, 2400),
+        ["tablet"] = (1080, 1440),
+    };
+
+    public static Command Create()
+    {
+        var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the PNG files go." };
+        var only = new Option<string>("--only") { Description = "Only shots whose class or method has this text in its name." };
+        var shape = new Option<string>("--shape") { Description = "The screen's shape.", DefaultValueFactory = _ => "normal" };
+        var width = new Option<int>("--width") { Description = "Of each picture, in pixels.", DefaultValueFactory = _ => 540 };
+        shape.AcceptOnlyFromAmong([.. Shapes.Keys]);
+
+        var command = new Command("gallery", "Renders the game's screens to PNG files.") { folder, only, shape, width };
+        command.SetAction(parsed => Run(
+            Find(parsed.GetValue(only) ?? ""),
+            parsed.GetRequiredValue(folder),
+            Shapes[parsed.GetRequiredValue(shape)],
+            parsed.GetValue(width)));
+        return command;
+    }
+
+    private static int Run(MethodInfo[] shots, DirectoryInfo folder, (int Width, int Height) screenSize, int width)
+    {
+        if (shots.Length == 0) throw new LaunchException("no shot has such a name");
+        if (width is < 16 or > 4096) throw new LaunchException("--width takes 16 to 4096 pixels");
+        using var window = new Window(needsDisplay: false);
+        var renderer = new GlRenderer(window);
+        folder.Create();
+
+        int failed = 0;
+        foreach (var shot in shots)
+        {
+            try
+            {
+                using var studio = new Studio(renderer, folder.FullName, screenSize, width);
+                shot.CreateDelegate<Action<Studio>>()(studio);
+            }
+            catch (Exception error)
+            {
+                Console.Error.WriteLine($"{NameOf(shot)} failed: {error}");
+                failed++;
+            }
+        }
+        Console.WriteLine($"{shots.Length - failed} shots taken, {failed} failed");
+        return failed == 0 ? 0 : 1;
+    }
+
+    private static MethodInfo[] Find(string text) =>
+    [
+        .. typeof(GalleryCommand).Assembly.GetTypes()
+            .SelectMany(type => type.GetMethods(BindingFlags.Public | BindingFlags.Static))
+            .Where(method => method.IsDefined(typeof(ShotAttribute)))
+            .Where(method => NameOf(method).Contains(text, StringComparison.OrdinalIgnoreCase))
+            .OrderBy(NameOf),
+    ];
+
+    private static string NameOf(MethodInfo shot) => $"{shot.DeclaringType!.Name}.{shot.Name}";
+}
