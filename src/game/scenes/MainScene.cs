@@ -12,6 +12,7 @@ public sealed partial class MainScene
 
     private void Build()
     {
+        BuildServices();
         managers.Child("Camera").Add(new Camera { ClearColor = Color.Hex(0x35B6FF) });
         managers.Add<PointerEcho>();
     }

@@ -1,0 +1,51 @@
+using CrateMarch;
+
+namespace Ostrel.PersistenceStorage;
+
+/// <summary>A stored allowance that refills when the day of the month changes, with a countdown to the end of the day.</summary>
+public sealed class DailyItemProperty : Countdown
+{
+    public DailyItemProperty(string propertyName, int maxItems)
+    {
+        MaxItems = maxItems;
+        PreviousDay = new("DailyItemProperty_PreviousDay_" + propertyName, -1);
+        IsClaimed = new("DailyItemProperty_IsClaimed_" + propertyName, false);
+        RemainingItems = new("DailyItemProperty_RemainingItems" + propertyName, maxItems);
+        IsClaimedCache = IsClaimed.Value;
+        RefreshTimer();
+        RecalculateVisualTimer();
+    }
+
+    public IntProperty PreviousDay { get; }
+    public IntProperty RemainingItems { get; }
+    public BoolProperty IsClaimed { get; }
+    public int MaxItems { get; set; }
+    public bool IsClaimedCache { get; set; }
+    public bool HasRemainingItems => RemainingItems.Value > 0;
+
+    public void Consume(int amount)
+    {
+        RemainingItems.Value = Math.Max(0, RemainingItems.Value - amount);
+        OnStateChanged.Raise();
+    }
+
+    public void Refill()
+    {
+        RemainingItems.Value = MaxItems;
+        PreviousDay.Value = OstrelTimeManager.TimeNow.Day;
+        OnStateChanged.Raise();
+    }
+
+    public void Update() => RefreshTimer();
+
+    protected override string Format(TimeSpan left) => OstrelTimeManager.FormatWithTimeMarkers(left);
+
+    private void RefreshTimer()
+    {
+        if (!Tick()) return;
+        if (OstrelTimeManager.TimeNow.Day != PreviousDay.Value) Refill();
+        OnVisualTimeChange.Raise();
+    }
+
+    private void RecalculateVisualTimer() => visualTimer = new TimeSpan(23, 59, 59) - OstrelTimeManager.TimeNow.TimeOfDay;
+}

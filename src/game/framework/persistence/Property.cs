@@ -1,0 +1,93 @@
+using System.Globalization;
+
+namespace Ostrel.PersistenceStorage;
+
+/// <summary>One stored value under one key. It keeps no copy: every read and write goes to the store.</summary>
+public abstract class Property<T>(string propertyName, T defaultValue)
+{
+    protected readonly string propertyName = propertyName;
+    protected readonly T defaultValue = defaultValue;
+
+    /// <summary>Raised by every write through <see cref="Value"/>, also of the same value; never by <see cref="Set"/>.</summary>
+    public Signal OnValueChanged { get; } = new();
+
+    public T Value
+    {
+        get => Get();
+        set
+        {
+            Set(value);
+            OnValueChanged.Raise();
+        }
+    }
+
+    public abstract T Get();
+
+    public abstract void Set(T val);
+}
+
+public sealed class BoolProperty(string name, bool fallback) : Property<bool>(name, fallback)
+{
+    public override bool Get() => Preferences.GetInt(propertyName, defaultValue ? 1 : 0) == 1;
+
+    public override void Set(bool val) => Preferences.SetInt(propertyName, val ? 1 : 0);
+}
+
+public sealed class IntProperty(string name, int fallback) : Property<int>(name, fallback)
+{
+    public override int Get() => Preferences.GetInt(propertyName, defaultValue);
+
+    public override void Set(int val) => Preferences.SetInt(propertyName, val);
+
+    public void Increase(int val) => Set(Get() + val);
+}
+
+public sealed class FloatProperty(string name, float fallback) : Property<float>(name, fallback)
+{
+    public override float Get() => Preferences.GetFloat(propertyName, defaultValue);
+
+    public override void Set(float val) => Preferences.SetFloat(propertyName, val);
+}
+
+public sealed class StringProperty(string name, string fallback) : Property<string>(name, fallback)
+{
+    public override string Get() => Preferences.GetString(propertyName, defaultValue);
+
+    public override void Set(string val) => Preferences.SetString(propertyName, val);
+}
+
+/// <summary>Stored as decimal text. An absent key reads 0, whatever the default.</summary>
+public sealed class LongProperty(string name, long fallback) : Property<long>(name, fallback)
+{
+    public override long Get()
+    {
+        string text = Preferences.GetString(propertyName, "0");
+        if (long.TryParse(text, CultureInfo.InvariantCulture, out long value)) return value;
+        Log.Warning($"The value stored under {propertyName} is no number, and reads as 0");
+        return 0;
+    }
+
+    public override void Set(long val) => Preferences.SetString(propertyName, val.ToString(CultureInfo.InvariantCulture));
+
+    public void Increase(long val) => Set(Get() + val);
+}
+
+/// <summary>Stored as the decimal text of the date's binary form, so a local date keeps its instant in another time zone.</summary>
+public sealed class DateTimeProperty(string name, DateTime fallback) : Property<DateTime>(name, fallback)
+{
+    public override DateTime Get()
+    {
+        try
+        {
+            return DateTime.FromBinary(long.Parse(Preferences.GetString(propertyName), CultureInfo.InvariantCulture));
+        }
+        catch (Exception error) when (error is FormatException or OverflowException or ArgumentException)
+        {
+            Log.Warning($"No date is stored under {propertyName}: {error.Message}");
+            return defaultValue;
+        }
+    }
+
+    public override void Set(DateTime val) =>
+        Preferences.SetString(propertyName, val.ToBinary().ToString(CultureInfo.InvariantCulture));
+}
