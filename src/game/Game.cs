@@ -14,7 +14,9 @@ public static class Game
     /// <exception cref="ContentException">A file cannot be used. Nothing has been written by then.</exception>
     public static void Start(Host host, LaunchOptions options)
     {
+        var settings = SettingsFile.Read(options.PublisherFile, RemoteConfigsLoader.RecordTypes);
         Options = options;
         Runtime.Start(host, [MainScene.Scene]);
+        Sdk.Start(settings);
     }
 }
