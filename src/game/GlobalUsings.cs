@@ -1,1 +1,3 @@
+global using Drovik.Utils;
+global using Ostrel.Constants;
 global using Ostrel.PersistenceStorage;
