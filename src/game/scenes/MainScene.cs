@@ -13,6 +13,7 @@ public sealed partial class MainScene
     private void Build()
     {
         BuildServices();
+        BuildInterface();
         managers.Add<ScriptableReferences>();
         managers.Add<ScreenUtils>();
         managers.Child("Camera").Add(new Camera { ClearColor = Color.Hex(0x35B6FF) });
