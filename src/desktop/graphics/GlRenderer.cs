@@ -16,6 +16,7 @@ public sealed class GlRenderer
 
     public GlRenderer(Window window)
     {
+        NativeHeap.KeepFreedMemory();
         gl = window.Graphics;
         textures = new TextureStore(gl);
         frames = new FrameBuilder(textures);

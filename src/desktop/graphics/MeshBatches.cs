@@ -7,15 +7,19 @@ namespace CrateMarch.Desktop;
 internal sealed class MeshBatches(GL gl, GpuCache<Mesh, GpuMesh> meshes)
 {
     /// <param name="Mirrored">A negative scale turns the triangles inside out.</param>
-    private readonly record struct Kind(Mesh Mesh, Sprite? Texture, bool Mirrored);
+    private readonly record struct Kind(Mesh Mesh, Sprite? Texture, bool Mirrored, bool IsSpeck);
 
     private record struct Batch(Kind Kind, float Reach = 0, int First = 0, int Count = 0);
+
+    /// <summary>A software renderer prepares triangles on one thread. After a flush its others fill them in meanwhile.</summary>
+    private const int TrianglesPerFlush = 8000;
 
     private readonly uint buffer = gl.GenBuffer();
     private readonly Dictionary<Kind, int> batchOfKind = [];
     private readonly List<Batch> batches = [];
     private readonly List<(int Batch, int Place, MeshInstance Instance)> added = [];
     private readonly List<MeshInstance> grouped = [];
+    private int unflushedTriangles;
 
     public int Count => batches.Count;
 
@@ -28,7 +32,7 @@ internal sealed class MeshBatches(GL gl, GpuCache<Mesh, GpuMesh> meshes)
 
     public void Add(in MeshDraw draw, Mesh shape, Sprite? texture)
     {
-        var kind = new Kind(shape, texture, draw.IsMirrored());
+        var kind = new Kind(shape, texture, draw.IsMirrored(), texture is null && draw.IsSpeck());
         if (!batchOfKind.TryGetValue(kind, out int index))
         {
             batchOfKind[kind] = index = batches.Count;
@@ -53,10 +57,21 @@ internal sealed class MeshBatches(GL gl, GpuCache<Mesh, GpuMesh> meshes)
 
     public Sprite? TextureOf(int batch) => batches[batch].Kind.Texture;
 
+    public bool HoldsSpecks(int batch) => batches[batch].Kind.IsSpeck;
+
     public void Draw(int batch)
     {
         var (kind, _, first, count) = batches[batch];
         gl.FrontFace(kind.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        meshes[kind.Mesh].Draw(buffer, first, count);
+        int triangles = Math.Max(1, kind.Mesh.Indices.Length / 3);
+        for (int end = first + count; first < end; first += count)
+        {
+            count = Math.Min(end - first, 1 + TrianglesPerFlush / triangles);
+            meshes[kind.Mesh].Draw(buffer, first, count);
+            unflushedTriangles += count * triangles;
+            if (unflushedTriangles < TrianglesPerFlush) continue;
+            unflushedTriangles = 0;
+            gl.Flush();
+        }
     }
 }

@@ -11,5 +11,8 @@ internal static class MeshDrawExtensions
         return draw.Mesh.Radius * MathF.Sqrt(longest);
     }
 
+    /// <summary>A chip or a spark: too small for a shadow that would not flicker, or for light that varies across it.</summary>
+    public static bool IsSpeck(this in MeshDraw draw) => draw.Reach() < 0.28f;
+
     public static bool IsMirrored(this in MeshDraw draw) => draw.World.GetDeterminant() < 0;
 }

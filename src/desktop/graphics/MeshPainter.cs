@@ -10,6 +10,7 @@ internal sealed class MeshPainter(GL gl, TextureStore textures, MeshBatches batc
 
     /// <summary>Each feature is compiled in only where it is needed: without a graphics card, every texture read counts.</summary>
     private readonly Dictionary<(bool Textured, bool Shadowed, bool SeeThrough), ShaderProgram> programs = [];
+    private readonly ShaderProgram specks = new(gl, "speck.vert", "speck.frag");
 
     public void DrawSolids(DrawPass pass)
     {
@@ -19,19 +20,19 @@ internal sealed class MeshPainter(GL gl, TextureStore textures, MeshBatches batc
         {
             if (view.MaySee(solid)) Add(solid);
         }
-        Flush(pass, seeThrough: false);
+        DrawBatches(pass, seeThrough: false);
     }
 
     public void DrawSeeThrough(DrawPass pass, in MeshDraw draw)
     {
         batches.Clear();
         Add(draw);
-        Flush(pass, seeThrough: true);
+        DrawBatches(pass, seeThrough: true);
     }
 
     private void Add(in MeshDraw draw) => batches.Add(draw, draw.Mesh, draw.Material.Texture);
 
-    private void Flush(DrawPass pass, bool seeThrough)
+    private void DrawBatches(DrawPass pass, bool seeThrough)
     {
         batches.Upload();
         gl.Enable(EnableCap.CullFace);
@@ -40,7 +41,9 @@ internal sealed class MeshPainter(GL gl, TextureStore textures, MeshBatches batc
         {
             var texture = batches.TextureOf(batch);
             if (texture is not null) textures.Repeating(texture).Bind(0);
-            var program = Program(texture is not null, shadows.IsCast && !seeThrough, seeThrough);
+            var program = batches.HoldsSpecks(batch) && !seeThrough
+                ? specks
+                : Program(texture is not null, shadows.IsCast && !seeThrough, seeThrough);
             if (program != current) Use(current = program, pass);
             batches.Draw(batch);
         }

@@ -19,7 +19,7 @@ internal readonly record struct ShadowFrame(Box2 Area, float Floor)
     private const float MaxDistance = 90;
 
     /// <summary>From the upper left, and a little behind the player.</summary>
-    public static Vector3 ToSun { get; } = Vector3.Normalize(new Vector3(-0.52f, 1, -0.26f));
+    public static Vector3 ToSun { get; } = Vector3.Normalize(new Vector3(-0.42f, 1, -0.2f));
 
     private static Vector2 Slant => new Vector2(ToSun.X, ToSun.Z) / ToSun.Y;
 

@@ -9,11 +9,8 @@ namespace CrateMarch.Desktop;
 /// </summary>
 internal sealed class ShadowMap(GL gl, MeshBatches batches)
 {
-    private const int Width = 256;
-    private const int Height = 384;
-
-    /// <summary>Smaller things fall between the texels, and their shadows would only flicker.</summary>
-    private const float MinCasterReach = 0.2f;
+    private const int Width = 192;
+    private const int Height = 288;
 
     private readonly Framebuffer depths = new(gl, 2 * Width, 2 * Height, InternalFormat.DepthComponent32f);
     private readonly Framebuffer moments = new(gl, Width, Height, InternalFormat.RG32f);
@@ -35,7 +32,7 @@ internal sealed class ShadowMap(GL gl, MeshBatches batches)
         batches.Clear();
         foreach (ref readonly var solid in CollectionsMarshal.AsSpan(pass.Solids))
         {
-            if (!solid.Material.CastsShadow || solid.Reach() < MinCasterReach || !Frame.Catches(solid)) continue;
+            if (!solid.Material.CastsShadow || solid.IsSpeck() || !Frame.Catches(solid)) continue;
             batches.Add(solid, solid.Mesh.ShadowShape ?? solid.Mesh, texture: null);
         }
         IsCast = batches.Count > 0;

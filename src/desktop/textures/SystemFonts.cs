@@ -6,9 +6,13 @@ namespace CrateMarch.Desktop;
 /// <summary>Finds an installed font that has a letter.</summary>
 internal static class SystemFonts
 {
-    /// <summary>Our Linux build of Skia has no font service to ask, so there the families are tried one by one.</summary>
+    /// <summary>Our Linux build of Skia has no font service to ask, so there we try each family, plain ones first.</summary>
     private static readonly Lazy<SKTypeface[]> Families = new(() =>
-        [.. SKFontManager.Default.FontFamilies.Select(name => SKFontManager.Default.MatchFamily(name, SKFontStyle.Bold))]);
+    [
+        .. SKFontManager.Default.FontFamilies
+            .OrderByDescending(name => name.EndsWith("Sans", StringComparison.Ordinal))
+            .Select(name => SKFontManager.Default.MatchFamily(name, SKFontStyle.Bold)),
+    ]);
 
     public static SKTypeface? Find(Rune letter) =>
         SKFontManager.Default.MatchCharacter(letter.Value) ?? Array.Find(Families.Value, family => Has(family, letter));

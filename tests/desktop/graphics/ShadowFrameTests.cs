@@ -2,7 +2,7 @@ namespace CrateMarch.Desktop.Tests;
 
 public sealed class ShadowFrameTests
 {
-    private static readonly (int Width, int Height) Texels = (256, 384);
+    private static readonly (int Width, int Height) Texels = (192, 288);
 
     [Theory]
     [InlineData(0, 0)]

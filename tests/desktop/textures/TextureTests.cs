@@ -38,6 +38,16 @@ public sealed class TextureTests
     }
 
     [Fact]
+    public void EveryShippedPictureDrawsSomething()
+    {
+        string[] files = Directory.GetFiles(Content.PathOf("art"), "*.svg", SearchOption.AllDirectories);
+        Assert.NotEmpty(files);
+        Assert.All(
+            files.Select(file => new Sprite(file, File.ReadAllText(file))),
+            sprite => Assert.Contains(SvgRasteriser.Draw(sprite, 32, 32).Data, pixel => pixel != 0));
+    }
+
+    [Fact]
     public void ALettersFieldIsFullInItsStrokeAndEmptyInItsHoleAndAtItsEdge()
     {
         var (field, _) = DistanceField.Of(new Typefaces().Outline(Font.Body, new Rune('O')).Edges);

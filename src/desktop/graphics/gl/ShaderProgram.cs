@@ -39,13 +39,20 @@ internal sealed unsafe class ShaderProgram
 
     private void Attach(ShaderType type, string file, string defines)
     {
-        using var source = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
         uint shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, $"#version 330 core\n{defines}\n{source.ReadToEnd()}");
+        gl.ShaderSource(shader, $"#version 330 core\n{defines}\n{Read(file)}");
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0) throw Refused(file, gl.GetShaderInfoLog(shader));
         gl.AttachShader(handle, shader);
         gl.DeleteShader(shader);
+    }
+
+    private static string Read(string file)
+    {
+        const string Include = "#include ";
+        using var source = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
+        var lines = source.ReadToEnd().Split('\n', StringSplitOptions.TrimEntries);
+        return string.Join('\n', lines.Select(line => line.StartsWith(Include) ? Read(line[Include.Length..]) : line));
     }
 
     private static LaunchException Refused(string file, string reason) => new($"the graphics driver refused {file}: {reason}");

@@ -1,11 +1,10 @@
-layout(location = 0) in vec3 position;
-layout(location = 4) in mat3x4 world;
+#include placing.glsl
 
 uniform mat4 shadowProjection;
 
 void main()
 {
-    vec3 inMap = (shadowProjection * vec4(vec4(position, 1.0) * world, 1.0)).xyz;
+    vec3 inMap = (shadowProjection * vec4(worldPosition(), 1.0)).xyz;
 
     // What flies above the map's ceiling still casts its shadow.
     inMap.z = max(inMap.z, 0.0);

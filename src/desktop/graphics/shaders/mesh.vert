@@ -1,13 +1,5 @@
-layout(location = 0) in vec3 position;
-layout(location = 1) in vec3 normal;
-layout(location = 2) in vec2 uv;
-layout(location = 3) in vec4 color;
-layout(location = 4) in mat3x4 world;
-layout(location = 7) in vec4 tint;
-layout(location = 8) in vec3 finish;
-layout(location = 9) in vec4 tiling;
-
-uniform mat4 viewProjection;
+#include camera.glsl
+#include placing.glsl
 
 out vec3 place;
 out vec3 facing;
@@ -19,18 +11,12 @@ out vec2 tile;
 
 void main()
 {
-    place = vec4(position, 1.0) * world;
-
-    // The cofactors keep a normal square to its surface when the mesh is squashed.
-    vec3 x = world[0].xyz, y = world[1].xyz, z = world[2].xyz;
-    facing = normalize(normal * mat3(cross(y, z), cross(z, x), cross(x, y))) * sign(dot(x, cross(y, z)));
-
+    place = worldPosition();
+    facing = worldNormal();
     paint = color * tint;
     glossRimGlow = finish;
 #ifdef TEXTURED
     tile = uv * tiling.xy + tiling.zw;
 #endif
-
-    gl_Position = viewProjection * vec4(place, 1.0);
-    gl_Position.z = 2.0 * gl_Position.z - gl_Position.w;
+    gl_Position = project(place);
 }

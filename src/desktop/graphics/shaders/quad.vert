@@ -1,9 +1,9 @@
+#include camera.glsl
+
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec2 uv;
 layout(location = 2) in vec4 color;
 layout(location = 3) in float outline;
-
-uniform mat4 viewProjection;
 
 out vec2 onPage;
 out vec4 paint;
@@ -14,6 +14,5 @@ void main()
     onPage = uv;
     paint = vec4(color.rgb * color.a, color.a);
     growth = outline;
-    gl_Position = viewProjection * vec4(position, 1.0);
-    gl_Position.z = 2.0 * gl_Position.z - gl_Position.w;
+    gl_Position = project(position);
 }

@@ -47,6 +47,7 @@ public static partial class Solids
                 return (position, normal, new Vector2(Vector3.Dot(fraction, u) + 0.5f, Vector3.Dot(fraction, v) + 0.5f));
             });
         }
-        return builder.Build(shadowShape: Box(size));
+        // A box of the full size would stick out at the corners and shade them.
+        return builder.Build(shadowShape: Box(size - new Vector3(radius / 2)));
     }
 }

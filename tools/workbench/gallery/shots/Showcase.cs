@@ -23,7 +23,7 @@ public static class Showcase
 
     private static void BuildWorld(Node world)
     {
-        var camera = world.Child("Camera", new Vector3(5.5f, 33, -14)).Turned(55, 0, 0);
+        var camera = world.Child("Camera", new Vector3(5.5f, 27, -9)).Turned(55, 0, 0);
         camera.Add(new Camera { ClearColor = Color.Hex(0x35B6FF) });
         world.Child("Ground", new Vector3(5.5f, 0, 10)).Add(new MeshRenderer(Ground(), new Material { Gloss = 0, Rim = 0 }));
         world.Child("Props").Add(new MeshRenderer(Props(), new Material { Gloss = 0.25f }));
@@ -69,7 +69,7 @@ public static class Showcase
             ground.Add(Solids.Plane(new Vector2(2)), Color.Hex(i % 2 == 0 ? 0xFFF1CFu : 0xF7E2B2u), place);
         }
         var rail = Solids.RoundedBox(new Vector3(0.6f, 0.8f, 20.6f), 0.2f, 4);
-        return ground.AddMirrored(rail, Color.Hex(0xD98F4E), new Vector3(5.35f, 0.3f, 0)).Build();
+        return ground.AddMirrored(rail, Color.Hex(0xD98F4E), new Vector3(5.28f, 0.3f, 0)).Build();
     }
 
     private static Mesh Props()
