@@ -14,9 +14,14 @@ public static class Game
     /// <exception cref="ContentException">A file cannot be used. Nothing has been written by then.</exception>
     public static void Start(Host host, LaunchOptions options)
     {
-        var settings = SettingsFile.Read(options.PublisherFile, RemoteConfigsLoader.RecordTypes);
+        Sdk.Configure(ReadSettings(options.PublisherFile));
         Options = options;
-        Runtime.Start(host, [MainScene.Scene]);
-        Sdk.Start(settings);
+        Runtime.Start(host, [FirstScene.Scene, SecondScene.Scene, MainScene.Scene]);
+        Sdk.Start();
     }
+
+    /// <summary>Touches nothing, so a launcher can refuse a bad file before it so much as makes the data folder.</summary>
+    /// <exception cref="ContentException">A file cannot be used.</exception>
+    public static PublisherSettings ReadSettings(string? publisherFile) =>
+        SettingsFile.Read(publisherFile, RemoteConfigsLoader.RecordTypes);
 }

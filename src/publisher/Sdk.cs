@@ -25,12 +25,14 @@ public static partial class Sdk
     /// <summary>The debug panel was shown (true) or hidden (false).</summary>
     public static Signal<bool> DebugPanelToggled { get; } = new();
 
+    /// <summary>Comes before the engine starts, since the first scene already depends on the settings.</summary>
+    public static void Configure(PublisherSettings settings) => Settings = settings;
+
     /// <summary>Begins the initialisation. The engine must be running.</summary>
-    public static void Start(PublisherSettings settings)
+    public static void Start()
     {
-        Settings = settings;
         standIn = StandIn.Template.Spawn();
-        if (settings.DebugPanel) DebugPanel = DebugPanel.Template.Spawn(standIn.Node);
+        if (Settings.DebugPanel) DebugPanel = DebugPanel.Template.Spawn(standIn.Node);
         standIn.After(Wait.RealSeconds(InitializationSeconds), () =>
         {
             IsInitialized = true;

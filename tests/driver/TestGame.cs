@@ -14,7 +14,7 @@ public sealed partial class TestGame : TestRun
     }
 
     /// <summary>The main scene is up and has come to rest.</summary>
-    public bool IsReady => Stage.SceneName == MainScene.Scene.Name;
+    public bool IsReady => Stage.SceneName == MainScene.Scene.Name && !Loading.Instance.Node.Active;
 
     /// <summary>Starts the game and plays on until it <see cref="IsReady"/>.</summary>
     public static TestGame Start(Action<TestSetup>? prepare = null)
@@ -38,6 +38,7 @@ public sealed partial class TestGame : TestRun
     {
         Calendar.Advance(away);
         Launch();
+        if (DeveloperTools.DebugMode) Press("DeveloperConfirmButton");
         WaitUntil(() => IsReady);
     }
 

@@ -17,6 +17,14 @@ public sealed class RefusalTests : IDisposable
     [InlineData("nowhere.json", "--publisher nowhere.json")]
     public void ABadArgument(string named, string arguments) => AssertRefused(named, arguments.Split(' '));
 
+    [Fact]
+    public void AnUnknownSwitch()
+    {
+        string file = folder.PathOf("switches.json");
+        File.WriteAllText(file, """{"remote": {"LeagueConfig": {"IsOn": true}}}""");
+        AssertRefused("LeagueConfig.IsOn", ["--publisher", file]);
+    }
+
     [WindowFact]
     public void NoDisplay() => AssertRefused("no display", [], ("DISPLAY", null), ("XDG_RUNTIME_DIR", folder.Path));
 

@@ -2,6 +2,9 @@ namespace CrateMarch.WindowTests;
 
 public sealed class WindowTests : IDisposable
 {
+    /// <summary>Near the button's left end, where a wrongly mapped pointer would miss it.</summary>
+    private static readonly (float X, float Y) ConfirmButton = (0.2f, 0.1f);
+
     private readonly TempFolder folder = new();
 
     public void Dispose() => folder.Dispose();
@@ -9,12 +12,14 @@ public sealed class WindowTests : IDisposable
     [WindowFact]
     public void OpensDrawsTakesAnInstantClickAndAFastDragAndCloses()
     {
-        using var game = GameWindow.Launch(folder.Path);
+        using var game = GameWindow.Launch(folder.Path, ["--dev"]);
 
-        game.Click(0.25f, 0.75f);
-        game.WaitForLog("Click at 270, 1440");
-        game.Drag((0.5f, 0.25f), (0.75f, 0.5f));
-        game.WaitForLog("Drag from 540, 480 to 810, 960");
+        // A press that is dragged off the button is no click, so the game must still be waiting afterwards.
+        game.Drag(ConfirmButton, (0.75f, 0.5f));
+        Thread.Sleep(500);
+        Assert.DoesNotContain("Setting resolution", game.Log);
+        game.Click(ConfirmButton.X, ConfirmButton.Y);
+        game.WaitForLog("LOADING MAIN SCENE...");
 
         Assert.Equal(0, game.Close());
         Assert.DoesNotContain("Unhandled", game.Log);
@@ -23,13 +28,22 @@ public sealed class WindowTests : IDisposable
     [WindowFact]
     public void AWideWindowGetsBarsAndThePointerStillLandsRight()
     {
-        using var game = GameWindow.Launch(folder.Path);
+        using var game = GameWindow.Launch(folder.Path, ["--dev"]);
         game.Resize(900, 640);
         var ink = Color.Hex(0x1F2447);
         game.WaitUntil(() => game.Screenshot() is var shot && shot.At(0.28f, 0.5f) == ink && shot.At(0.72f, 0.5f) == ink);
 
-        game.Click(0.25f, 0.75f);
-        game.WaitForLog("Click at 270, 1440");
+        game.Click(ConfirmButton.X, ConfirmButton.Y);
+        game.WaitForLog("LOADING STARTED...");
+    }
+
+    [WindowFact]
+    public void StartsFromAnEmptyDataFolderIntoTheMainScene()
+    {
+        using var game = GameWindow.Launch(folder.Path);
+        game.WaitForLog("LOADING MAIN SCENE...");
+        Assert.Equal(0, game.Close());
+        Assert.DoesNotContain("Unhandled", game.Log);
     }
 
     [WindowFact]

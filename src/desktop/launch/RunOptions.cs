@@ -43,7 +43,8 @@ internal sealed record RunOptions(string DataFolder, string? PublisherFile, int?
         string folder = parsed.GetValue(DataDirOption) ?? UsersDataFolder;
         if (string.IsNullOrWhiteSpace(folder) || File.Exists(folder)) throw new LaunchException($"'{folder}' is not a folder");
         string? publisher = parsed.GetValue(PublisherOption);
-        if (publisher is not null && !File.Exists(publisher)) throw new ContentException(publisher, "the file is missing");
+        // Refused here, a bad file does not even leave a data folder behind.
+        Game.ReadSettings(publisher);
         return new RunOptions(Path.GetFullPath(folder), publisher, parsed.GetValue(SeedOption));
     }
 

@@ -14,9 +14,9 @@ public sealed partial class MainScene
     {
         BuildServices();
         BuildInterface();
+        BuildLoading();
         managers.Add<ScriptableReferences>();
         managers.Add<ScreenUtils>();
         managers.Child("Camera").Add(new Camera { ClearColor = Color.Hex(0x35B6FF) });
-        managers.Add<PointerEcho>();
     }
 }

@@ -18,6 +18,7 @@ internal sealed class Modal
     {
         var modal = new Modal(name, Look.Ink.Darker(0.4f).WithAlpha(0.85f));
         var panel = modal.Root.Picture("kit/panel", default, new(900, height)).Node;
+        panel.Name = "Panel";
         panel.Picture("kit/ribbon-purple", new(0, -20), new(760, 140), Anchor.Top).Node
             .Text("Title", title, Look.Title(64), new(0, 15), new(580, 90));
         panel.Scale = 0.85f;

@@ -36,7 +36,7 @@ internal sealed class OfflineGuard : Component
 
     private static Modal ShowSheet()
     {
-        const string Notice = "The game waits until the network is back. This outage is only simulated.";
+        const string Notice = "The game waits for the network.\nThis outage is only simulated.";
         var (modal, panel) = Modal.Sheet("OfflineSheet", "No Connection", 820);
         panel.Rays(new(0, 170), 340);
         panel.Picture("icons/offline", new(0, 170), new(240));

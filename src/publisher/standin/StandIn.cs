@@ -29,7 +29,7 @@ internal sealed class StandIn : Component
 
     private static Node BuildCrossPromotion(Node canvas)
     {
-        var card = canvas.Picture("kit/card-purple", new(105, -130), new(180, 220), Anchor.Left).Node;
+        var card = canvas.Picture("kit/card-purple", new(105, -240), new(180, 220), Anchor.Left).Node;
         card.Picture("icons/gift", new(0, 40), new(100));
         card.Text("Label", "Promotion\nplaceholder", Look.Title(27), new(0, -46), new(150, 70));
         return canvas;

@@ -1,0 +1,63 @@
+namespace CrateMarch.Tests;
+
+public sealed class AdvertTests
+{
+    [Fact]
+    public void AVideoHoldsTheGameForThreeSecondsAndThenRewardsOnce()
+    {
+        using var game = TestGame.Start();
+        List<bool> results = [];
+        float time = Clock.Time;
+        Sdk.ShowRewardedVideo("test", results.Add);
+
+        game.Send(new InputEvent.PointerPressed(Screen.Size / 2));
+        Assert.False(Input.PointerPressed);
+        game.Release();
+        game.Wait(2.8f);
+        Assert.Empty(results);
+        Assert.Equal(time, Clock.Time);
+
+        game.Wait(4);
+        Assert.Equal([true], results);
+        Assert.True(Clock.Time > time);
+    }
+
+    [Fact]
+    public void AVideoThatIsClosedEarlyOrNotReadyIsNotWatched()
+    {
+        using var game = TestGame.Start();
+        List<bool> results = [];
+        Sdk.ShowRewardedVideo("test", results.Add);
+        game.CloseVideoEarly();
+        game.Wait(4);
+        Assert.Equal([false], results);
+
+        game.VideoReady = false;
+        Sdk.ShowRewardedVideo("test", results.Add);
+        Assert.Equal([false, false], results);
+        Assert.False(game.IsVideoShown);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheOtherAdvertsOnlyShowWhenSwitchedOn(bool on)
+    {
+        using var game = TestGame.Start(save =>
+        {
+            if (on) save.WithPublisher("interstitials", true).WithPublisher("banner", true).WithPublisher("crossPromotion", true);
+        });
+        int finished = 0;
+        Sdk.ShowBanner();
+        Sdk.ShowCrossPromotion();
+        Sdk.ShowInterstitial(() => finished++);
+
+        Assert.All(["Publisher/Banner", "Publisher/CrossPromotion", "Interstitial"], name => Assert.Equal(on, game.IsShown(name)));
+        Assert.Equal(on ? 0 : 1, finished);
+
+        Sdk.HideCrossPromotion();
+        game.Wait(4);
+        Assert.Equal(1, finished);
+        Assert.False(game.IsShown("Publisher/CrossPromotion"));
+    }
+}
