@@ -7,15 +7,15 @@ public static class FirstScene
 
     private static void Build()
     {
-        var startup = new Node("Startup");
-        var developer = new Node("Developer") { Active = Game.Options.Dev };
-        startup.Add(new ResolutionScript
+        new Node("Controls").Add<Controls>();
+        var confirm = LoadingLook.BuildTitle(new Node("Title"));
+        var script = new Node("Startup").Add(new ResolutionScript
         {
-            developerObject = developer,
-            developerConfirmationButton =
-                LoadingLook.BuildTitle(new Node("Title"), () => startup.Get<ResolutionScript>().SetDeveloperConfirmed()),
+            developerObject = new Node("Developer") { Active = Game.Options.Dev },
+            developerConfirmationButton = confirm.Node,
             currentCamera = new Node("Camera").Add(new Camera { ClearColor = Palette.Ink }),
         });
-        developer.Add<DeveloperTools>();
+        script.developerObject.Add<DeveloperTools>();
+        confirm.OnClick(script.SetDeveloperConfirmed);
     }
 }

@@ -38,6 +38,27 @@ public sealed class AdvertTests
         Assert.False(game.IsVideoShown);
     }
 
+    [Fact]
+    public void AnOfferRewardsOnlyAWatchedVideoAndSaysWhyThereIsNone()
+    {
+        using var game = TestGame.Start();
+        int rewards = 0;
+        void Offer() => RewardedVideo.Offer("test", () => rewards++);
+
+        Offer();
+        game.CloseVideoEarly();
+        Offer();
+        game.WatchVideo();
+        game.GoOffline();
+        Offer();
+        Assert.Equal("There is no internet connection!", game.TextOf("Toast"));
+        game.GoOnline();
+        game.VideoReady = false;
+        Offer();
+        Assert.Equal("Ad is loading. Please wait...", game.TextOf("Toast"));
+        Assert.Equal(1, rewards);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
