@@ -51,6 +51,7 @@ public static class Runtime
         Faults.Guard(Screen.BeginStep);
         Faults.Guard(Input.BeginStep);
         Hooks.RunFirstFrames();
+        Physics.MarkStarts();
         Hooks.RunFrames();
         Scheduler.RunDue();
         mainThread!.RunPosted();

@@ -5,7 +5,9 @@ public sealed class Curve(Func<float, float> shape)
 {
     public float Evaluate(float t) => shape(t);
 
-    /// <summary>A smooth curve through the keys that never overshoots them, and stays level beyond the first and the last.</summary>
+    /// <summary>
+    /// A smooth curve through the keys that never overshoots them, and stays level beyond the first and the last.
+    /// </summary>
     public static Curve Through(params (float Time, float Value)[] keys)
     {
         float Secant(int i) => (keys[i + 1].Value - keys[i].Value) / (keys[i + 1].Time - keys[i].Time);

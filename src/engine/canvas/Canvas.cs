@@ -7,7 +7,9 @@ namespace CrateMarch.Engine;
 /// </summary>
 public sealed class Canvas : Renderer
 {
-    /// <summary>A screen canvas is at least this large on both axes, so what fits a normal screen fits a tall one and a tablet.</summary>
+    /// <summary>
+    /// A screen canvas is at least this large on both axes, so what fits a normal screen fits a tall one and a tablet.
+    /// </summary>
     public static readonly Vector2 ReferenceSize = new(1080, 1920);
 
     /// <summary>The live screen canvases, from back to front.</summary>
@@ -28,6 +30,9 @@ public sealed class Canvas : Renderer
 
     internal override bool IsVisible => InWorld;
 
+    internal static void SortOnScreen() =>
+        OnScreen.Sort(static (a, b) => (a.SortingOrder, a.Serial).CompareTo((b.SortingOrder, b.Serial)));
+
     internal override void Draw(Painter painter) => Draw(Node, painter);
 
     protected override void Activated()
@@ -35,7 +40,7 @@ public sealed class Canvas : Renderer
         base.Activated();
         if (InWorld) return;
         OnScreen.Add(this);
-        OnScreen.Sort(static (a, b) => (a.SortingOrder, a.Serial).CompareTo((b.SortingOrder, b.Serial)));
+        SortOnScreen();
     }
 
     protected override void Deactivated()
@@ -60,7 +65,10 @@ public sealed class Canvas : Renderer
         if (painter.Alpha > 0)
         {
             if (node.Find<Graphic>() is { IsLive: true } graphic) graphic.Draw(painter);
-            if (node.Find<Mask>() is { IsLive: true }) painter.Clip = node.Rect.WorldBounds.Intersect(clip ?? node.Rect.WorldBounds);
+            if (node.Find<Mask>() is { IsLive: true })
+            {
+                painter.Clip = node.Rect.WorldBounds.Intersect(clip ?? node.Rect.WorldBounds);
+            }
             for (int i = 0; i < node.Children.Count; i++) Draw(node.Children[i], painter);
         }
         (painter.Alpha, painter.Clip) = (alpha, clip);

@@ -64,7 +64,8 @@ public static class Input
                 PointerPressed = PointerHeld = Canvas.Modal is null;
                 PointerRouter.Press(PointerPosition);
                 return false;
-            case InputEvent.PointerReleased when buttonDown:
+            case InputEvent.PointerReleased release when buttonDown:
+                PointerPosition = release.Position;
                 PointerReleased = PointerHeld;
                 PointerHeld = buttonDown = false;
                 PointerRouter.Release(PointerPosition);

@@ -1,6 +1,8 @@
 namespace CrateMarch.Engine;
 
-/// <summary>The generator that the rules draw from. Looks draw from <see cref="Cosmetic"/>, so they never change an outcome.</summary>
+/// <summary>
+/// The generator that the rules draw from. Looks draw from <see cref="Cosmetic"/>, so they never change an outcome.
+/// </summary>
 public static class Random
 {
     private static readonly Dice Rules = new(0);
@@ -22,7 +24,9 @@ public static class Random
 
     public static void Seed(int seed) => Rules.Seed(seed);
 
-    /// <summary>Makes play unpredictable again after <see cref="Seed"/>. A run that was given a seed still repeats exactly.</summary>
+    /// <summary>
+    /// Makes play unpredictable again after <see cref="Seed"/>. A run that was given a seed still repeats exactly.
+    /// </summary>
     public static void ReseedFromClock() => Seed(reseeds?.Range(0, int.MaxValue) ?? (int)TimeProvider.System.GetTimestamp());
 
     internal static void Start(int? runSeed)

@@ -34,6 +34,12 @@ public sealed class Collider : Component, IEnrolled
     /// <summary>Call after a jump: nothing between the old place and the new one is touched.</summary>
     public void Teleported() => sweeps = false;
 
+    /// <summary>Notes where a collider that is new, or has jumped, sets off from.</summary>
+    internal void MarkStart()
+    {
+        if (!sweeps) Advance();
+    }
+
     /// <summary>Takes this step's bounds. False for a collider that touches nothing.</summary>
     internal bool Advance()
     {

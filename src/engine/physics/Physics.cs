@@ -18,9 +18,17 @@ public static class Physics
         return nearest is not null;
     }
 
+    /// <summary>Comes before anything moves, so that even a collider's first movement is swept.</summary>
+    internal static void MarkStarts()
+    {
+        if (Clock.Delta == 0) return;
+        foreach (var collider in Collider.Live.Items) collider.MarkStart();
+    }
+
     internal static void Step()
     {
         if (Clock.Delta == 0) return;
+        MarkStarts();
         foreach (var body in Body.Live.Items) body.Move(Clock.Delta);
         Contacts.Step();
     }

@@ -11,7 +11,9 @@ public sealed partial class Sprite
 {
     private static readonly Dictionary<string, Sprite> Loaded = [];
 
-    /// <summary>A picture made in code. Its root needs a viewBox, and may carry <c>data-slice="left top right bottom"</c>.</summary>
+    /// <summary>
+    /// A picture made in code. Its root needs a viewBox, and may carry <c>data-slice="left top right bottom"</c>.
+    /// </summary>
     public Sprite(string name, string svg)
     {
         (Name, Svg) = (name, svg);

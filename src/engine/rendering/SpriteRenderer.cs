@@ -1,6 +1,8 @@
 namespace CrateMarch.Engine;
 
-/// <summary>A picture in the world, in its node's x-y plane. Turn the node by 90 degrees about x to lay it on the ground.</summary>
+/// <summary>
+/// A picture in the world, in its node's x-y plane. Turn the node by 90 degrees about x to lay it on the ground.
+/// </summary>
 public sealed class SpriteRenderer(Sprite? sprite, Vector2 size) : Renderer, ITinted
 {
     /// <summary>Null draws a plain rectangle.</summary>

@@ -70,7 +70,8 @@ public abstract partial class Component
         if (!Overrides.TryGetValue(type, out var has))
         {
             bool Has(string hook, params Type[] arguments) =>
-                type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, arguments)?.DeclaringType != typeof(Component);
+                type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, arguments)?.DeclaringType
+                != typeof(Component);
             Overrides[type] = has = (Has(nameof(Frame)), Has(nameof(LateFrame)), Has(nameof(Paused), typeof(bool)));
         }
 

@@ -51,6 +51,13 @@ public sealed partial class Node
         Stage.NodeCount--;
     }
 
+    private void ShareFateOfParent()
+    {
+        // Nothing would ever take away a node that hangs below a dead one.
+        if (Parent is { IsAlive: false }) Destroy();
+        MarkDoomed(Parent?.IsDoomed ?? false);
+    }
+
     private void MarkDoomed(bool byAncestor)
     {
         if (IsDoomed == (byAncestor || destroyRequested)) return;

@@ -20,6 +20,7 @@ public sealed partial class Node : IMortal
         this.dormant = dormant || (parent is null && Stage.IsBuilding);
         ActiveInScene = ShouldBeActive;
         Stage.NodeCount++;
+        ShareFateOfParent();
     }
 
     public string Name { get; set; }
@@ -90,7 +91,7 @@ public sealed partial class Node : IMortal
         rect?.Refresh();
         Invalidate();
         if (keepWorld) (Position, Rotation, WorldScale) = (position, rotation, scale);
-        MarkDoomed(parent?.IsDoomed ?? false);
+        ShareFateOfParent();
         RefreshActivity();
     }
 

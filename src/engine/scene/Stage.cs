@@ -23,8 +23,8 @@ public static class Stage
     internal static bool IsBuilding { get; private set; }
 
     /// <summary>Replaces the scene at the end of this step.</summary>
-    public static void Load(string name) =>
-        requested = scenes.FirstOrDefault(scene => scene.Name == name) ?? throw new ArgumentException($"No scene is named {name}");
+    public static void Load(string name) => requested = scenes.FirstOrDefault(scene => scene.Name == name)
+        ?? throw new ArgumentException($"No scene is named {name}");
 
     public static void Load(int index) => requested = scenes[index];
 

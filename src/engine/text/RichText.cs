@@ -16,7 +16,8 @@ public static class RichText
     }
 
     /// <summary>Reads up to the closing tag of the span that it was called for.</summary>
-    private static void ParseSpan(ref ReadOnlySpan<char> text, TextStyle style, StyledLetter pen, List<StyledLetter> letters, int depth)
+    private static void ParseSpan(
+        ref ReadOnlySpan<char> text, TextStyle style, StyledLetter pen, List<StyledLetter> letters, int depth)
     {
         const int MaxDepth = 16;
         while (!text.IsEmpty)
@@ -51,7 +52,8 @@ public static class RichText
         // Both of our fonts are bold already.
         if (tag is "b") return pen;
         if (tag.StartsWith("color=")) return ColorOf(tag[6..].Trim('"')) is { } color ? pen with { Color = color } : null;
-        if (!tag.StartsWith("size=") || !float.TryParse(tag[5..].TrimEnd('%'), CultureInfo.InvariantCulture, out float size)) return null;
+        if (!tag.StartsWith("size=")) return null;
+        if (!float.TryParse(tag[5..].TrimEnd('%'), CultureInfo.InvariantCulture, out float size)) return null;
         return pen with { Size = tag[^1] == '%' ? style.Size * size / 100 : size };
     }
 

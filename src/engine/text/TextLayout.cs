@@ -79,7 +79,8 @@ internal sealed class TextLayout
         foreach (var line in lines)
         {
             float slack = box.Size.X - 2 * margin - line.Width * scale;
-            var pen = new Vector2(box.Min.X + margin + slack * (int)style.Align / 2, top - line.Size * scale * (LineHeight + CapHeight) / 2);
+            float baseline = top - line.Size * scale * (LineHeight + CapHeight) / 2;
+            var pen = new Vector2(box.Min.X + margin + slack * (int)style.Align / 2, baseline);
             for (int i = line.Start; i < line.End; i++)
             {
                 var letter = letters[i];

@@ -19,6 +19,8 @@ public sealed record TextStyle(float Size)
     /// <summary>Break lines between words. A line feed always breaks.</summary>
     public bool Wrap { get; init; }
 
-    /// <summary>Read <c>color</c>, <c>size</c>, <c>b</c> and <c>br</c> tags. Switch it off for text that a player typed.</summary>
+    /// <summary>
+    /// Read <c>color</c>, <c>size</c>, <c>b</c> and <c>br</c> tags. Switch it off for text that a player typed.
+    /// </summary>
     public bool Rich { get; init; } = true;
 }

@@ -1,6 +1,8 @@
 namespace CrateMarch.Engine;
 
-/// <summary>A text in the world, in its node's x-y plane. Turn the node by 90 degrees about x to lay it on top of something.</summary>
+/// <summary>
+/// A text in the world, in its node's x-y plane. Turn the node by 90 degrees about x to lay it on top of something.
+/// </summary>
 /// <param name="room">The box around the node that the text shrinks to fit.</param>
 public sealed class WorldText(string text, TextStyle style, Vector2 room) : Renderer, ITinted
 {

@@ -58,7 +58,21 @@ public sealed class Routine
         WaitKind.NextFrame => true,
         WaitKind.GameTime => Clock.Ticks >= dueAt,
         WaitKind.RealTime => Clock.UnscaledTime >= dueAt,
-        WaitKind.Condition => wait.Condition!(),
+        WaitKind.Condition => Ask(wait.Condition!),
         _ => false,
     };
+
+    /// <summary>A condition that throws ends the routine, as its own code would.</summary>
+    private bool Ask(Func<bool> condition)
+    {
+        try
+        {
+            return condition();
+        }
+        catch
+        {
+            ended = true;
+            throw;
+        }
+    }
 }

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace CrateMarch.Engine;
 
-/// <summary>What a routine yields, or a task awaits. Every wait but <see cref="EndOfFrame"/> lasts at least until the next step.</summary>
+/// <summary>
+/// What a routine yields, or a task awaits. Every wait but <see cref="EndOfFrame"/> lasts at least until the next step.
+/// </summary>
 public readonly struct Wait
 {
     private Wait(WaitKind kind, float seconds = 0, Func<bool>? condition = null) =>

@@ -14,7 +14,8 @@ public static class LookTweens
     public static Tween TweenColor(this ITinted thing, Color to, float seconds) =>
         Tween.Of(thing, t => t.Color, (t, v) => t.Color = v, to, seconds);
 
-    public static Tween TweenAlpha(this ITinted thing, float to, float seconds) => Tween.Of(thing, t => t.Color.A, SetAlpha, to, seconds);
+    public static Tween TweenAlpha(this ITinted thing, float to, float seconds) =>
+        Tween.Of(thing, t => t.Color.A, SetAlpha, to, seconds);
 
     public static Tween TweenAlpha(this CanvasGroup group, float to, float seconds) =>
         Tween.Of(group, g => g.Alpha, (g, v) => g.Alpha = v, to, seconds);

@@ -5,7 +5,8 @@ public static class NodeTweens
 {
     extension(Node node)
     {
-        public Tween TweenPosition(Vector3 to, float seconds) => Tween.Of(node, n => n.Position, (n, v) => n.Position = v, to, seconds);
+        public Tween TweenPosition(Vector3 to, float seconds) =>
+            Tween.Of(node, n => n.Position, (n, v) => n.Position = v, to, seconds);
 
         public Tween TweenX(float to, float seconds) =>
             Tween.Of(node, n => n.Position.X, (n, v) => n.Position = n.Position with { X = v }, to, seconds);
@@ -30,7 +31,8 @@ public static class NodeTweens
 
         public Tween TweenScale(float to, float seconds) => node.TweenScale(new Vector3(to), seconds);
 
-        public Tween TweenScale(Vector3 to, float seconds) => Tween.Of(node, n => n.LocalScale, (n, v) => n.LocalScale = v, to, seconds);
+        public Tween TweenScale(Vector3 to, float seconds) =>
+            Tween.Of(node, n => n.LocalScale, (n, v) => n.LocalScale = v, to, seconds);
 
         public Tween TweenScaleX(float to, float seconds) =>
             Tween.Of(node, n => n.LocalScale.X, (n, v) => n.LocalScale = n.LocalScale with { X = v }, to, seconds);
@@ -44,17 +46,21 @@ public static class NodeTweens
             Quaternion.Slerp, Quaternion.Multiply);
 
         /// <summary>Turns to local angles that may lie beyond 360 degrees, through every degree on the way.</summary>
-        public Tween TweenSpin(Vector3 to, float seconds) => Tween.Of(node, n => n.LocalEuler, (n, v) => n.LocalEuler = v, to, seconds);
+        public Tween TweenSpin(Vector3 to, float seconds) =>
+            Tween.Of(node, n => n.LocalEuler, (n, v) => n.LocalEuler = v, to, seconds);
 
         public Tween TweenAnchored(Vector2 to, float seconds) =>
             Tween.Of(node, n => n.Rect.AnchoredPosition, (n, v) => n.Rect.AnchoredPosition = v, to, seconds);
 
         public Tween TweenAnchoredX(float to, float seconds) => Tween.Of(
-            node, n => n.Rect.AnchoredPosition.X, (n, v) => n.Rect.AnchoredPosition = n.Rect.AnchoredPosition with { X = v }, to, seconds);
+            node, n => n.Rect.AnchoredPosition.X, (n, v) => n.Rect.AnchoredPosition = n.Rect.AnchoredPosition with { X = v },
+            to, seconds);
 
         public Tween TweenAnchoredY(float to, float seconds) => Tween.Of(
-            node, n => n.Rect.AnchoredPosition.Y, (n, v) => n.Rect.AnchoredPosition = n.Rect.AnchoredPosition with { Y = v }, to, seconds);
+            node, n => n.Rect.AnchoredPosition.Y, (n, v) => n.Rect.AnchoredPosition = n.Rect.AnchoredPosition with { Y = v },
+            to, seconds);
 
-        public Tween TweenSize(Vector2 to, float seconds) => Tween.Of(node, n => n.Rect.SizeDelta, (n, v) => n.Rect.SizeDelta = v, to, seconds);
+        public Tween TweenSize(Vector2 to, float seconds) =>
+            Tween.Of(node, n => n.Rect.SizeDelta, (n, v) => n.Rect.SizeDelta = v, to, seconds);
     }
 }

@@ -73,7 +73,7 @@ public sealed class Sequence : Tween
             if (isNew) reached = i + 1;
 
             if (tween is { IsComplete: false, IsKilled: false, TargetExists: true }) tween.Seek(time - start, withCallbacks);
-            else if (isNew && withCallbacks) callback?.Invoke();
+            else if (isNew && withCallbacks && callback is not null) Faults.Guard(callback);
         }
     }
 

@@ -14,6 +14,9 @@ public abstract partial class Tween
     private double elapsed;
     private long cycle;
 
+    /// <summary>Inside <see cref="Complete"/>, whose callbacks may well ask for it again.</summary>
+    private bool completing;
+
     private protected Tween(object? target, Curve ease)
     {
         (Target, EaseCurve) = (target, ease);
@@ -54,6 +57,7 @@ public abstract partial class Tween
     /// <param name="complete">Jump to the end first, as <see cref="Complete"/> does without callbacks.</param>
     public void Kill(bool complete = false)
     {
+        if (complete && completing) return;
         if (complete) Complete();
         IsKilled = true;
         Version++;
@@ -63,7 +67,10 @@ public abstract partial class Tween
     /// <param name="withCallbacks">Also run the callbacks that a sequence has not reached yet.</param>
     public void Complete(bool withCallbacks = false)
     {
-        if (!IsKilled && !IsComplete && LoopCount != Forever && TargetExists) Seek(FullLength, withCallbacks);
+        if (completing || IsKilled || IsComplete || LoopCount == Forever || !TargetExists) return;
+        completing = true;
+        Seek(FullLength, withCallbacks);
+        completing = false;
     }
 
     /// <summary>Puts everything back where it began, and pauses.</summary>
@@ -90,11 +97,16 @@ public abstract partial class Tween
     internal void Seek(double time, bool withCallbacks)
     {
         int version = ++Version;
-        elapsed = time;
         double played = time - StartDelay;
-        if (played < -Slack && !HasBegun) return;
-        if (!HasBegun) Begin();
-        HasBegun = true;
+        // During its delay a tween writes nothing, unless a sequence has just played it back there.
+        bool waits = played < -Slack && elapsed - StartDelay < -Slack;
+        elapsed = time;
+        if (waits) return;
+        if (!HasBegun)
+        {
+            HasBegun = true;
+            Begin();
+        }
 
         bool ends = time >= FullLength - Slack;
         long goal = ends || Duration <= 0 ? Math.Max(0, LoopCount - 1) : (long)(Math.Max(0, played) / Duration);
@@ -108,13 +120,14 @@ public abstract partial class Tween
 
         cycle = goal;
         ShowCycle(ends || Duration <= 0 ? 1 : Maths.Clamp01((float)(played / Duration - cycle)), withCallbacks);
-        if (Version == version) Updated?.Invoke();
+        if (Version == version && Updated is not null) Faults.Guard(Updated);
         if (Version != version || IsComplete == ends) return;
 
         IsComplete = ends;
         if (!ends) return;
-        IsKilled = !IsReusable && !IsNested;
-        if (withCallbacks || !IsNested) Completed?.Invoke();
+        if (Completed is not null && (withCallbacks || !IsNested)) Faults.Guard(Completed);
+        // The callback may have restarted it.
+        IsKilled |= IsComplete && !IsReusable && !IsNested;
     }
 
     /// <summary>Reads the start values.</summary>
@@ -128,6 +141,7 @@ public abstract partial class Tween
     private void ShowCycle(float progress, bool withCallbacks)
     {
         if (IsYoyo && cycle % 2 == 1) progress = 1 - progress;
-        Show(progress is 0 or 1 ? progress : EaseCurve.Evaluate(progress), withCallbacks);
+        float eased = progress is 0 or 1 ? progress : EaseCurve.Evaluate(progress);
+        Faults.Guard((tween: this, eased, withCallbacks), static call => call.tween.Show(call.eased, call.withCallbacks));
     }
 }

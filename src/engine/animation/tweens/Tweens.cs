@@ -9,12 +9,15 @@ public static class Tweens
 
     public static void Reserve(int tweens, int sequences) => All.EnsureCapacity(tweens + sequences);
 
-    /// <summary>Kills the tweens of a node, a rectangle's node, a graphic or any other target. Sequences keep theirs.</summary>
+    /// <summary>Kills the tweens of a node, a graphic or any other target. Sequences keep theirs.</summary>
     public static void KillTweens(this object target, bool complete = false)
     {
         for (int i = 0, count = All.Count; i < count; i++)
         {
-            if (ReferenceEquals(All[i].Target, target) && All[i] is { IsNested: false, IsKilled: false } tween) tween.Kill(complete);
+            if (ReferenceEquals(All[i].Target, target) && All[i] is { IsNested: false, IsKilled: false } tween)
+            {
+                tween.Kill(complete);
+            }
         }
     }
 

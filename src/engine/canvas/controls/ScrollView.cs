@@ -36,8 +36,13 @@ public sealed class ScrollView(UiRect content) : Component, IDragHandler, IWheel
     /// <summary>Scrolls so that an item of the list is as near to the middle of the view as it can get.</summary>
     public void CenterOn(Node item)
     {
-        float below = -item.Position.Y + Node.Rect.WorldBounds.Center.Y;
-        (Offset, velocity) = (Math.Clamp(Offset + below / Node.WorldScale.Y, 0, Range), 0);
+        // In the view's own space, since a dialog that is about to pop up may still be scaled to nothing.
+        float y = 0;
+        for (var node = item; node is not null && node != Node; node = node.Parent)
+        {
+            y = node.LocalPosition.Y + y * node.LocalScale.Y;
+        }
+        (Offset, velocity) = (Math.Clamp(Offset + Node.Rect.Bounds.Center.Y - y, 0, Range), 0);
     }
 
     public void OnBeginDrag(PointerEvent pointer)
@@ -48,7 +53,7 @@ public sealed class ScrollView(UiRect content) : Component, IDragHandler, IWheel
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (!dragging) return;
+        if (!dragging || Node.WorldScale.Y == 0) return;
         float moved = pointer.Delta.Y / Node.WorldScale.Y;
         Offset += Overshoot == 0 ? moved : moved * 0.35f;
         velocity = float.Lerp(velocity, moved / Clock.UnscaledDelta, 0.3f);

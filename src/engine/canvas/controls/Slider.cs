@@ -1,6 +1,8 @@
 namespace CrateMarch.Engine;
 
-/// <summary>A value shown by a fill and, if there is one, a handle. It can be dragged where its graphics catch the pointer.</summary>
+/// <summary>
+/// A value shown by a fill and, if there is one, a handle. It can be dragged where its graphics catch the pointer.
+/// </summary>
 public sealed class Slider(Image fill, UiRect? handle = null) : Component, IPressHandler, IDragHandler
 {
     public float Min { get; set; }

@@ -51,7 +51,10 @@ public abstract class LayoutGroup : Component
         int hash = Node.Rect.Size.GetHashCode();
         for (int i = 0; i < Node.Children.Count; i++)
         {
-            if (Node.Children[i] is { Active: true, IsDoomed: false } child) hash = HashCode.Combine(hash, child.Id, child.Rect.Size);
+            if (Node.Children[i] is { Active: true, IsDoomed: false } child)
+            {
+                hash = HashCode.Combine(hash, child.Id, child.Rect.Size);
+            }
         }
         return hash;
     }

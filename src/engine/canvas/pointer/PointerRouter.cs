@@ -7,7 +7,6 @@ public static class PointerRouter
     private const float DragThreshold = 0.02f;
 
     private static readonly List<IHoverHandler> Hovered = [];
-    private static Node? under;
     private static IPressHandler? pressed;
     private static IDragHandler? dragged;
     private static bool dragging;
@@ -17,6 +16,7 @@ public static class PointerRouter
     /// <summary>The node of the frontmost graphic that catches the pointer at a pixel.</summary>
     public static Node? Pick(Vector2 point)
     {
+        Canvas.SortOnScreen();
         for (int i = Canvas.OnScreen.Count - 1; i >= 0; i--)
         {
             var canvas = Canvas.OnScreen[i];
@@ -29,13 +29,13 @@ public static class PointerRouter
     /// <summary>The handler that a pointer at this pixel would reach.</summary>
     public static T? HandlerAt<T>(Vector2 point) where T : class
     {
-        T? nearest = null;
-        for (var node = Pick(point); node is not null; node = node.Parent)
+        var hit = Pick(point);
+        if (!IsInteractable(hit)) return null;
+        for (var node = hit; node is not null; node = node.Parent)
         {
-            if (node.Find<CanvasGroup>() is { Interactable: false }) return null;
-            nearest ??= Listening(node.Find<T>());
+            if (Listening(node.Find<T>()) is { } handler) return handler;
         }
-        return nearest;
+        return null;
     }
 
     internal static void Press(Vector2 point)
@@ -51,9 +51,13 @@ public static class PointerRouter
 
     internal static void Release(Vector2 point)
     {
-        var handler = Listening(pressed);
-        pressed = null;
-        handler?.OnPointerUp(new PointerEvent(point, pressedAt));
+        // A control that was switched off while it was held gets a cancel instead.
+        if (pressed is Component { IsLive: true } control && IsInteractable(control.Node))
+        {
+            var handler = pressed;
+            pressed = null;
+            handler.OnPointerUp(new PointerEvent(point, pressedAt));
+        }
         Cancel();
     }
 
@@ -71,7 +75,10 @@ public static class PointerRouter
     internal static void Track(Vector2 point)
     {
         if (point != lastAt || pressed is not null) Hover(point);
-        if (Canvas.Modal is { } modal && (pressed ?? (object?)dragged) is Component held && !held.Node.IsWithin(modal.Node)) Cancel();
+        if (Canvas.Modal is { } modal && (pressed ?? (object?)dragged) is Component held && !held.Node.IsWithin(modal.Node))
+        {
+            Cancel();
+        }
 
         var pointer = new PointerEvent(point, pressedAt, point - lastAt);
         lastAt = point;
@@ -87,6 +94,9 @@ public static class PointerRouter
 
     private static T? Listening<T>(T? handler) where T : class => handler is Component { IsLive: true } ? handler : null;
 
+    private static bool IsInteractable(Node? node) =>
+        node is null || (node.Find<CanvasGroup>() is not { Interactable: false } && IsInteractable(node.Parent));
+
     private static void CancelPress()
     {
         var handler = pressed;
@@ -97,9 +107,6 @@ public static class PointerRouter
     private static void Hover(Vector2 point)
     {
         var hit = Pick(point);
-        if (hit == under) return;
-        under = hit;
-
         for (int i = Hovered.Count - 1; i >= 0; i--)
         {
             var handler = Hovered[i];

@@ -77,7 +77,8 @@ public sealed class Camera : Component
     }
 
     internal float HalfHeightAt(float depth) =>
-        Mirrors?.HalfHeightAt(depth) ?? (Orthographic ? OrthographicSize : depth * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
+        Mirrors?.HalfHeightAt(depth)
+        ?? (Orthographic ? OrthographicSize : depth * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
 
     protected override void Activated() => Live.Add(this);
 

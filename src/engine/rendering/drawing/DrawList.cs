@@ -7,7 +7,9 @@ public record struct QuadVertex(Vector3 Position, Vector2 UV, uint Color, float 
 /// <param name="Color">Takes the place of the material's colour.</param>
 public readonly record struct MeshDraw(Mesh Mesh, Material Material, Matrix4x4 World, Color Color);
 
-/// <summary>Either a see-through mesh, or a run of two-sided quads of <see cref="DrawList.Vertices"/> that share their state.</summary>
+/// <summary>
+/// Either a see-through mesh, or a run of two-sided quads of <see cref="DrawList.Vertices"/> that share their state.
+/// </summary>
 /// <param name="Clip">In logical screen pixels.</param>
 /// <param name="OnTop">Not hidden by solids in front of it.</param>
 public readonly record struct BlendedDraw(

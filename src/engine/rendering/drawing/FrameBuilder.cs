@@ -59,7 +59,8 @@ public sealed class FrameBuilder
     private void Draw(Camera camera, float density)
     {
         var pass = list.AddPass();
-        (pass.Target, pass.ClearColor, pass.IsWorld, pass.HasShadows) = (camera.Target, camera.ClearColor, true, camera.HasShadows);
+        (pass.Target, pass.ClearColor) = (camera.Target, camera.ClearColor);
+        (pass.IsWorld, pass.HasShadows) = (true, camera.HasShadows);
         (pass.ViewProjection, pass.Eye) = (camera.ViewProjection, camera.Eye.Position);
         painter.BeginPass(pass, camera.Eye.Rotation);
 
@@ -73,8 +74,8 @@ public sealed class FrameBuilder
             else blended.Add((renderer, Vector3.Dot(offset, painter.CameraForward)));
         }
 
-        blended.Sort(static (a, b) =>
-            (a.Renderer.SortingOrder, b.Depth, a.Renderer.Serial).CompareTo((b.Renderer.SortingOrder, a.Depth, b.Renderer.Serial)));
+        blended.Sort(static (a, b) => (a.Renderer.SortingOrder, b.Depth, a.Renderer.Serial)
+            .CompareTo((b.Renderer.SortingOrder, a.Depth, b.Renderer.Serial)));
         foreach (var (renderer, depth) in blended)
         {
             painter.Density = density * camera.PixelSize.Y / (2 * camera.HalfHeightAt(MathF.Max(depth, 5)));
