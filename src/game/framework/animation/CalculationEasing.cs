@@ -15,7 +15,9 @@ public enum Ease
     EaseInElastic, EaseOutElastic, EaseInOutElastic,
 }
 
-/// <summary>The classic eases as functions from a start to an end. Only the linear one and the spring clamp their input.</summary>
+/// <summary>
+/// The classic eases as functions from a start to an end. Only the linear one and the spring clamp their input.
+/// </summary>
 public static class CalculationEasing
 {
     /// <summary>In the order of <see cref="Ease"/>.</summary>

@@ -1,6 +1,8 @@
 namespace CrateMarch;
 
-/// <summary>Takes one value of its node to a target after a delay. A new change replaces the running one and its callback.</summary>
+/// <summary>
+/// Takes one value of its node to a target after a delay. A new change replaces the running one and its callback.
+/// </summary>
 public abstract class TimedChange : Component
 {
     private const float ShortestTime = 0.000001f;

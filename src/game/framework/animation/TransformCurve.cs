@@ -3,7 +3,9 @@ namespace CrateMarch;
 /// <summary>Flights along an arc.</summary>
 public static class TransformCurve
 {
-    /// <summary>A routine that moves a node along the quadratic Bézier curve whose control point is <paramref name="cPoint"/>.</summary>
+    /// <summary>
+    /// A routine that moves a node along the quadratic Bézier curve whose control point is <paramref name="cPoint"/>.
+    /// </summary>
     public static IEnumerator<Wait> Curve(Node node, Vector3 cPoint, Vector3 targetPos, float duration, Curve curve)
     {
         var start = node.Position;

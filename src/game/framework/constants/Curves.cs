@@ -1,6 +1,8 @@
 namespace Ostrel.Constants.Generated;
 
-/// <summary>The timing of shared movements. Each runs from 0 to 1, but for the two warps, which wobble about a scale of 1.</summary>
+/// <summary>
+/// The timing of shared movements. Each runs from 0 to 1, but for the two warps, which wobble about a scale of 1.
+/// </summary>
 public sealed partial class Curves
 {
     public Curve warpX { get; } = Curve.Through((0, 1), (0.25f, 1.12f), (0.55f, 0.94f), (0.8f, 1.03f), (1, 1));

@@ -5,7 +5,8 @@ namespace Drovik.Utils;
 /// <summary>Operations on lists. One that cannot be done logs an error and changes nothing.</summary>
 public static class ExtensionMethodsList
 {
-    public static T? GetRandomValue<T>(this IReadOnlyList<T> list) => list.Count == 0 ? default : list[Random.Range(0, list.Count)];
+    public static T? GetRandomValue<T>(this IReadOnlyList<T> list) =>
+        list.Count == 0 ? default : list[Random.Range(0, list.Count)];
 
     /// <summary>Swaps each place with any other, which favours some orders; <see cref="MathUtils.Shuffle"/> does not.</summary>
     public static void Shuffle<T>(this IList<T>? list)
