@@ -1,6 +1,6 @@
 namespace CrateMarch.Publisher;
 
-/// <summary>How the stand-in behaves: what a real publisher would set on its servers, and what a real device would decide.</summary>
+/// <summary>How the stand-in behaves: what a publisher would set on its servers, and what a device would decide.</summary>
 public sealed record PublisherSettings
 {
     /// <summary>The remote switches, by record class and field.</summary>

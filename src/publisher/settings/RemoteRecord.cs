@@ -1,4 +1,4 @@
 namespace CrateMarch.Publisher;
 
-/// <summary>A group of remote switches, known by its class name. Each property is a bool that is false unless set remotely.</summary>
+/// <summary>A group of remote switches, known by its class name. Each property is a bool, false unless set remotely.</summary>
 public abstract record RemoteRecord;

@@ -21,7 +21,7 @@ public static class SettingsFile
         CheckSwitches(settings, records.ToDictionary(record => record.Name), file);
         foreach (var (id, product) in settings.Products)
         {
-            Content.Require(Content.Has($"art/{product.Picture}.svg"), file, $"products.{id}.picture", "there is no such picture");
+            Content.Require(Content.Has($"art/{product.Picture}.svg"), file, $"products.{id}.picture", "no such picture");
         }
         return settings;
     }

@@ -10,7 +10,7 @@ public sealed class DebugPanel : Component
 
     public Canvas Canvas => Get<Canvas>();
 
-    /// <summary>Its parent lays its children out in a row, so whatever is put there stands beside it. The row is 110 high.</summary>
+    /// <summary>Its parent is a row, 110 high, so whatever is put there stands beside it.</summary>
     public Node AccessButton { get; private set; } = null!;
 
     protected override void Frame()

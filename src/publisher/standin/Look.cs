@@ -12,7 +12,8 @@ internal static class Look
 
     public static TextStyle Title(float size) => new(size) { OutlineColor = Ink, Outline = 0.09f, Drop = 0.05f };
 
-    public static TextStyle Sentence(float size) => new(size) { Font = Font.Body, Wrap = true, OutlineColor = Ink, Outline = 0.07f };
+    public static TextStyle Sentence(float size) =>
+        new(size) { Font = Font.Body, Wrap = true, OutlineColor = Ink, Outline = 0.07f };
 
     extension(Node parent)
     {

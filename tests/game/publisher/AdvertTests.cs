@@ -73,7 +73,8 @@ public sealed class AdvertTests
         Sdk.ShowCrossPromotion();
         Sdk.ShowInterstitial(() => finished++);
 
-        Assert.All(["Publisher/Banner", "Publisher/CrossPromotion", "Interstitial"], name => Assert.Equal(on, game.IsShown(name)));
+        string[] adverts = ["Publisher/Banner", "Publisher/CrossPromotion", "Interstitial"];
+        Assert.All(adverts, name => Assert.Equal(on, game.IsShown(name)));
         Assert.Equal(on ? 0 : 1, finished);
 
         Sdk.HideCrossPromotion();

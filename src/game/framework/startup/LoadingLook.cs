@@ -1,6 +1,6 @@
 namespace CrateMarch;
 
-/// <summary>The title picture. The start-up scenes and the loading overlay share it, so they pass into each other unseen.</summary>
+/// <summary>The title picture. The start-up scenes and the overlay share it, so they pass into each other unseen.</summary>
 public static class LoadingLook
 {
     private const int Order = 700;
@@ -46,13 +46,13 @@ public static class LoadingLook
         return overlay.Add(new Loading { canvasGroup = overlay.Add<CanvasGroup>() });
     }
 
-    /// <summary>Fills a screen of any shape, and is cut where it overhangs.</summary>
+    /// <summary>Fills a screen of any shape, and gives up sky rather than road where it overhangs.</summary>
     private static Image Landscape(Node parent, string picture)
     {
         // The spare hundredth covers the rounding of a change of resolution.
         var needed = parent.Rect.Size / Canvas.ReferenceSize * 1.01f;
         var size = Canvas.ReferenceSize * MathF.Max(needed.X, needed.Y);
-        return parent.Picture(picture, picture, Spot.Sized(size.X, size.Y));
+        return parent.Picture(picture, picture, Spot.Bottom(0, size.Y / 2, size.X, size.Y));
     }
 
     private static void Logo(Node parent) =>
