@@ -12,6 +12,7 @@ public sealed partial class MainScene
     private Node menuUI = null!;
     private Node gameUI = null!;
     private TopBar topBar = null!;
+    private UIMgr uiMgr = null!;
 
     private static Node ScreenCanvas(string name, int order) => new Node(name).Add(new Canvas { SortingOrder = order }).Node;
 
@@ -20,6 +21,22 @@ public sealed partial class MainScene
         menuUI = hud.Box("MenuUI", Spot.Fill());
         gameUI = hud.Box("GameUI", Spot.Fill());
         topBar = TopBar.Build(hud);
+        topBar.Coins.Value.Node.Add<MoneyCounterUI>();
+        topBar.Gems.Value.Node.Add<GemsCounterUI>();
+
+        var keysTarget = overlay.Box("KeysTarget", Spot.Bottom(-430, Kit.TabBarHeight / 2, 0));
+        uiMgr = Manager(new UIMgr
+        {
+            mainCanvas = overlay.Get<Canvas>(),
+            coinsText = topBar.Coins.Value,
+            gemsText = topBar.Gems.Value,
+            coinsAnimationTarget = topBar.Coins.Icon.Node,
+            gemsAnimationTarget = topBar.Gems.Icon.Node,
+            experienceAnimationTarget = overlay.Box("ExperienceTarget", Spot.TopLeft(80, -Kit.TopBarHeight / 2, 0)),
+            trophiesAnimationTarget = overlay.Box("TrophiesTarget", Spot.Bottom(430, Kit.TabBarHeight / 2, 0)),
+            epicKeysAnimationTarget = keysTarget,
+            normalKeysAnimationTarget = keysTarget,
+        });
 
         dialogs.Add(new DialogMgr
         {

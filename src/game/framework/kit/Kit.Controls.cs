@@ -6,16 +6,8 @@ public static partial class Kit
     {
         /// <summary>A fat button; 420 by 150 is the usual size. Go on with <c>.OnClick(...)</c>.</summary>
         /// <param name="icon">Stands before the text: a currency makes the text a price.</param>
-        public FatButton Button(string name, string text, ButtonColor color, Spot spot, string? icon = null)
-        {
-            var area = parent.Blocker(name, spot).Node;
-            var face = area.Picture("Face", Art("button", color), Spot.Fill());
-            float scale = face.SliceScale = Math.Clamp(area.Rect.Height / 130, 0.6f, 1.25f);
-            float height = MathF.Min(area.Rect.Height * 0.58f, 100);
-            var content = face.Node.Amount("Content", icon, text, Spot.Across(Anchor.Center, 8 * scale, height, 24 * scale));
-            content.Label.Style = TextStyles.Button.Sized(content.Label.Style.Size);
-            return area.AddButton(new FatButton(face, content) { Color = color });
-        }
+        public FatButton Button(string name, string text, ButtonColor color, Spot spot, string? icon = null) =>
+            parent.Box(name, spot).AsFatButton(text, color, icon);
 
         /// <summary>The orange button with the film icon, for whatever a video pays for.</summary>
         public FatButton VideoButton(string name, string text, Spot spot) =>
@@ -67,6 +59,16 @@ public static partial class Kit
             (parent.Find<Graphic>() ?? parent.Add(new Image { Color = Color.Clear })).CatchesPointer = true;
             parent.Add<OstrelButtonEventTrigger>();
             return parent.Add(button);
+        }
+
+        internal FatButton AsFatButton(string text, ButtonColor color, string? icon = null)
+        {
+            var face = parent.Picture("Face", FaceOf(color), Spot.Fill());
+            float scale = face.SliceScale = Math.Clamp(parent.Rect.Height / 130, 0.6f, 1.25f);
+            float height = MathF.Min(parent.Rect.Height * 0.58f, 100);
+            var content = face.Node.Amount("Content", icon, text, Spot.Across(Anchor.Center, 8 * scale, height, 24 * scale));
+            content.Label.Style = TextStyles.Button.Sized(content.Label.Style.Size);
+            return parent.AddButton(new FatButton(face, content) { Color = color });
         }
     }
 

@@ -1,0 +1,27 @@
+namespace CrateMarch;
+
+/// <summary>Shows on its label a stored balance plus what the running battle has earned.</summary>
+public abstract class CurrencyCounterUI(Signal balanceChanged) : Component
+{
+    protected abstract long Total { get; }
+
+    public void UpdateCounter() => Get<Label>().Text = Total.ToString();
+
+    protected override void Created() => balanceChanged.Listen(this, UpdateCounter);
+
+    protected override void FirstFrame() => UpdateCounter();
+}
+
+public sealed class MoneyCounterUI() : CurrencyCounterUI(Storage.OnCurrencyMainChanged)
+{
+    public Vector3 GetMoneyTextPos => Position;
+
+    protected override long Total => Storage.CurrencyMain;
+}
+
+public sealed class GemsCounterUI() : CurrencyCounterUI(Storage.OnCurrencyGemChanged)
+{
+    public Vector3 GetGemsTextPos => Position;
+
+    protected override long Total => Storage.CurrencyGem;
+}

@@ -1,0 +1,25 @@
+namespace CrateMarch;
+
+/// <summary>The heads-up display: the pieces of it that others write, and which of them the player's progress shows.</summary>
+public sealed partial class UIMgr : ComponentSingleton<UIMgr>
+{
+    /// <summary>Lies above the dialogs, and holds the flying currency.</summary>
+    public required Canvas mainCanvas { get; init; }
+
+    public required Label coinsText { get; init; }
+    public required Label gemsText { get; init; }
+
+    // Where each currency lands. A feature that gives one a place on the screen points its target there.
+    public required Node coinsAnimationTarget { get; init; }
+    public required Node gemsAnimationTarget { get; init; }
+    public required Node experienceAnimationTarget { get; set; }
+    public required Node epicKeysAnimationTarget { get; set; }
+    public required Node trophiesAnimationTarget { get; set; }
+    public required Node normalKeysAnimationTarget { get; set; }
+
+    /// <summary>Hidden while the meta game is still locked.</summary>
+    public List<Node> BeforeMeta_DisableObjects { get; } = [];
+
+    /// <summary>Hidden once the meta game is unlocked.</summary>
+    public List<Node> AfterMeta_DisableObjects { get; } = [];
+}
