@@ -1,0 +1,104 @@
+using static CrateMarch.UICoinsAnimation;
+
+namespace CrateMarch.Tests;
+
+public sealed class HudTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Start(save => save.AtLevel(1).WithCoins(100).WithGems(5_000_000_000));
+
+    private IEnumerable<Node> FlyingIcons => game.Shown("UICoinsAnimation/Icon");
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(AnimationType.coins, 29, 29)]
+    [InlineData(AnimationType.coins, 500, 50)]
+    [InlineData(AnimationType.gems, int.MaxValue, UICoinsAnimation.IconCount)]
+    [InlineData(AnimationType.trophies, 40, 30)]
+    [InlineData(AnimationType.epickeys, 40, 40)]
+    [InlineData(AnimationType.normalkeys, 2, 2)]
+    public void AGrantIsCreditedAndItsIconsFlyToTheTarget(AnimationType kind, int amount, int icons)
+    {
+        long Balance() => kind switch
+        {
+            AnimationType.coins => Storage.CurrencyMain,
+            AnimationType.gems => Storage.CurrencyGem,
+            AnimationType.trophies => Storage.CurrencyTrophies.Value,
+            AnimationType.epickeys => Storage.Meta_EpicChestKeys.Value,
+            _ => Storage.Meta_SpecialChestKeys.Value,
+        };
+
+        long before = Balance();
+        var target = UIMgr.Instance.experienceAnimationTarget;
+        UIMgr.Instance.AddMoney(amount, animationType: kind, overrideTarget: target);
+        Assert.Equal((before + amount, icons), (Balance(), FlyingIcons.Count()));
+
+        game.Wait(1.45f);
+        Assert.All(FlyingIcons, icon => Assert.True(icon.Scale == 0 && Vector3.Distance(icon.Position, target.Position) < 1));
+        game.Wait(0.1f);
+        Assert.Empty(FlyingIcons);
+    }
+
+    [Fact]
+    public void TheCounterRollsUpToABalanceThatWasAlreadyCredited()
+    {
+        UIMgr.Instance.AddMoney(60, addToStorage: false);
+        game.Wait(0.75f);
+        Assert.InRange(int.Parse(game.TextOf("TopBar/Coins")), 65, 75);
+        game.Wait(0.3f);
+        Assert.Equal(("100", 100), (game.TextOf("TopBar/Coins"), Storage.CurrencyMain));
+    }
+
+    [Fact]
+    public void ASilentOrEmptyGrantShowsNoBurst()
+    {
+        UIMgr.Instance.AddMoney(0);
+        UIMgr.Instance.AddMoney(50, animate: false);
+        Assert.False(game.IsShown("UICoinsAnimation"));
+        Assert.Equal("150", game.TextOf("TopBar/Coins"));
+    }
+
+    [Fact]
+    public void ANewToastReplacesTheOldOneAndGetsItsFullTime()
+    {
+        var toast = ScreenTextAnimation.Instance.Node;
+        ScreenTextAnimation.Animate("Locked!");
+        game.Wait(1);
+        ScreenTextAnimation.Animate("No space!", 0.25f, 0.25f);
+        Assert.Equal((0, Screen.Size / 4), (toast.Scale, toast.Position.XY()));
+
+        game.Wait(2.4f);
+        Assert.Equal(("No space!", 1, 580), (game.TextOf("Toast"), toast.Get<CanvasGroup>().Alpha, toast.Position.Y));
+        game.Wait(0.5f);
+        Assert.False(game.IsShown("Toast"));
+    }
+
+    [Fact]
+    public void AnEntranceBringsEachElementInTurnToItsPlaceInAColumn()
+    {
+        var column = UIMgr.Instance.mainCanvas.Node.Column("Column", Spot.Fill(), spacing: 0);
+        Node[] elements = [column.Box("First", Spot.Sized(200)), column.Box("Second", Spot.Sized(200))];
+        Entrance.Play(column, elements);
+        game.Wait(0.3f);
+        Assert.Equal([1f, 0f], elements.Select(element => MathF.Round(element.Scale, 2)));
+        Assert.Equal(-200, elements[1].LocalPosition.Y, 0.1f);
+
+        game.Wait(0.5f);
+        Assert.Equal([(1f, 100f), (1f, -100f)], elements.Select(element => (element.Scale, element.LocalPosition.Y)));
+    }
+
+    [Fact]
+    public void TheTutorialHandTapsItsSpotOverAndOverOnceStarted()
+    {
+        var hand = TutorialHand.Build(UIMgr.Instance.mainCanvas.Node, Spot.Sized(0));
+        bool Taps() => Vector2.Distance(hand.Position.XY(), Screen.Size / 2) < 1;
+        hand.AutomaticInitialize = false;
+        Assert.Throws<TimeoutException>(() => game.WaitUntil(Taps, seconds: 2));
+
+        hand.Initialize();
+        game.WaitUntil(Taps, seconds: 1);
+        game.Wait(0.5f);
+        Assert.False(Taps());
+        game.WaitUntil(Taps, seconds: 1);
+    }
+}
