@@ -20,7 +20,7 @@ public sealed class ButtonTests : IDisposable
     [InlineData(20, 0)]
     public void StrayingBeyondTheMarginCancelsThePress(float beyondEdge, int expected)
     {
-        game.Hold(Middle, Middle + new Vector2(HalfWidth + beyondEdge, 0));
+        game.Hold(Middle, Middle + new Vector2(HalfWidth * canvas.Scale + beyondEdge, 0));
         game.Wait(0.1f);
         Assert.Equal(expected == 1 ? 0.9f : 1, button.Node.Scale);
 

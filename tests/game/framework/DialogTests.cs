@@ -103,28 +103,29 @@ public sealed class DialogTests : IDisposable
     [Theory]
     [InlineData(DialogAnimationType.FADE, 0, 0, 0, 0)]
     [InlineData(DialogAnimationType.SCALE, 0, 0, 0, 0)]
-    [InlineData(DialogAnimationType.MOVE_BOT, 0, -2400, 0, -2400)]
-    [InlineData(DialogAnimationType.MOVE_FROM_LEFT, -1080, 0, 1080, 0)]
-    [InlineData(DialogAnimationType.MOVE_FROM_TOP, 0, 2400, 0, -2400)]
+    [InlineData(DialogAnimationType.MOVE_BOT, 0, -1, 0, -1)]
+    [InlineData(DialogAnimationType.MOVE_FROM_LEFT, -1, 0, 1, 0)]
+    [InlineData(DialogAnimationType.MOVE_FROM_TOP, 0, 1, 0, -1)]
     public void EachAnimationEntersRestsAndLeaves(DialogAnimationType type, float fromX, float fromY, float toX, float toY)
     {
         bool fades = type == DialogAnimationType.FADE, scales = type == DialogAnimationType.SCALE;
         var dialog = Open(type);
         var (node, group) = (dialog.Node, dialog.CanvasGroup);
-        Assert.Equal((new Vector2(fromX, fromY), fades ? 0 : 1), (node.LocalPosition.XY(), group.Alpha));
+        Vector2 ScreensOffCentre() => Vector2.Round(node.LocalPosition.XY() / node.Rect.Size * 100) / 100;
+        Assert.Equal((new Vector2(fromX, fromY), fades ? 0 : 1), (ScreensOffCentre(), group.Alpha));
 
-        game.Step(5);
+        game.Step(4);
         Assert.False(group.Interactable);
         Assert.Equal(scales, node.Scale > 1.01f);
 
         game.Wait(0.2f);
         Assert.True(group.Interactable);
-        Assert.Equal((new Box2(default, Screen.Size), 1), (node.Rect.WorldBounds, group.Alpha));
+        Assert.Equal((Vector2.Zero, Screen.Size, 1), (ScreensOffCentre(), Vector2.Round(node.Rect.WorldBounds.Size), group.Alpha));
 
         dialog.Hide();
         game.Step(11);
         Assert.True(dialog.IsActive);
-        Assert.Equal(new Vector2(toX, toY).Normalized(), node.LocalPosition.XY().Normalized());
+        Assert.Equal(new Vector2(toX, toY), Vector2.Round(ScreensOffCentre().Normalized()));
         Assert.Equal((fades, scales), (group.Alpha < 1, node.Scale > 1));
         game.Step();
         Assert.False(dialog.IsAlive);

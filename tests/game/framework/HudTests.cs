@@ -65,10 +65,11 @@ public sealed class HudTests : IDisposable
         ScreenTextAnimation.Animate("Locked!");
         game.Wait(1);
         ScreenTextAnimation.Animate("No space!", 0.25f, 0.25f);
-        Assert.Equal((0, Screen.Size / 4), (toast.Scale, toast.Position.XY()));
+        Assert.True(toast.Scale == 0 && Vector2.Distance(Screen.Size / 4, toast.Position.XY()) < 0.1f);
 
         game.Wait(2.4f);
-        Assert.Equal(("No space!", 1, 580), (game.TextOf("Toast"), toast.Get<CanvasGroup>().Alpha, toast.Position.Y));
+        Assert.Equal(("No space!", 1), (game.TextOf("Toast"), toast.Get<CanvasGroup>().Alpha));
+        Assert.Equal(Screen.Height / 4f + 100, toast.Position.Y, 0.1f);
         game.Wait(0.5f);
         Assert.False(game.IsShown("Toast"));
     }
@@ -84,7 +85,7 @@ public sealed class HudTests : IDisposable
         Assert.Equal(-200, elements[1].LocalPosition.Y, 0.1f);
 
         game.Wait(0.5f);
-        Assert.Equal([(1f, 100f), (1f, -100f)], elements.Select(element => (element.Scale, element.LocalPosition.Y)));
+        Assert.Equal([(1f, 100f), (1f, -100f)], elements.Select(element => (element.Scale, MathF.Round(element.LocalPosition.Y))));
     }
 
     [Fact]

@@ -5,10 +5,11 @@ public sealed class PurchaseInProgressPanel : Component
 {
     public static PurchaseInProgressPanel Build(Node canvas)
     {
-        var cover = canvas.Blocker("PurchaseInProgress", Spot.Fill(), Palette.Ink.Darker(0.6f).WithAlpha(0.8f)).Node;
-        cover.Rays("Light", Palette.Sky, Spot.Center(0, 100, 620));
-        cover.Picture("Icon", "icons/shop", Spot.Center(0, 100, 240)).Node.Pulsing();
-        cover.Label("Text", "Purchase in progress...", TextStyles.Button, Spot.Center(0, -170, 900, 90));
+        var cover = canvas.Blocker("PurchaseInProgress", Spot.Fill(), Palette.Ink.Darker(0.6f).WithAlpha(0.6f)).Node;
+        var panel = cover.Panel("Panel", Spot.Sized(780, 620));
+        panel.Rays("Light", Palette.Sky, Spot.Center(0, 70, 440));
+        panel.Picture("Icon", "icons/shop", Spot.Center(0, 70, 220)).Node.Pulsing();
+        panel.Label("Text", "Purchase in progress...", TextStyles.Button, Spot.Bottom(0, 125, 680, 90));
         return cover.Hidden().Add<PurchaseInProgressPanel>();
     }
 

@@ -16,9 +16,12 @@ public static partial class Kit
         public Node Rays(string name, Color color, Spot spot)
         {
             var light = parent.Box(name, spot);
-            light.Picture("Glow", "fx/glow", Spot.Fill(light.Rect.Height * 0.12f)).Tinted(color.WithAlpha(color.A * 0.7f));
-            light.Picture("Rays", "fx/rays", Spot.Fill()).Tinted(color).Node.Add(new Idle(18, static (rays, phase) =>
-                rays.LocalEuler = new Vector3(0, 0, -360 * phase)));
+            light.Picture("Glow", "fx/glow", Spot.Fill()).Tinted(color.Lighter(0.5f));
+
+            // Added, not blended: gold blended over blue turns to mud.
+            var rays = light.Picture("Rays", "fx/rays", Spot.Fill()).Tinted(color);
+            rays.Blend = Blend.Additive;
+            rays.Node.Add(new Idle(18, static (node, phase) => node.LocalEuler = new Vector3(0, 0, -360 * phase)));
             return light;
         }
 

@@ -10,7 +10,8 @@ public sealed class ScreenTextAnimation(Label messageText) : ComponentSingleton<
 
     public static ScreenTextAnimation Build(Node canvas)
     {
-        var plate = canvas.Picture("Toast", "kit/rounded", Spot.Sized(0)).Tinted(Palette.Ink.Darker(0.3f).WithAlpha(0.88f)).Node;
+        var plate = canvas.Picture("Toast", "kit/rounded", Spot.Sized(0)).Tinted(Palette.Ink.Darker(0.3f).WithAlpha(0.94f)).Node;
+        plate.Picture("Edge", "kit/frame", Spot.Fill(-3)).Tinted(Palette.Panel.Lighter(0.55f));
         plate.Add<CanvasGroup>();
         var face = Spot.Fill(Padding.X / 2, Padding.Y / 2, Padding.X / 2, Padding.Y / 2);
         return plate.Add(new ScreenTextAnimation(plate.Label("Text", "", TextStyles.Button with { Wrap = true }, face)));

@@ -9,7 +9,9 @@ public static class Interface
         var game = studio.Start(save => save.AtLevel(1).WithCoins(12480).WithGems(365));
         var sheet = DialogMgr.Instance.CurrentCanvas.Node.Box("Sheet", Spot.Fill());
         Controls(sheet.Page("Widgets"));
-        game.Wait(3.3f);
+        var gleam = sheet.Subtree().First(node => node.Name == "Gleam").Get<Image>();
+        game.Wait(0.2f);
+        game.WaitUntil(() => gleam.Color.A > 0.5f);
         studio.Snap("kit-controls");
 
         sheet.Destroy();
