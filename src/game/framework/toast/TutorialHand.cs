@@ -28,6 +28,7 @@ public sealed class TutorialHand(ParticleSystem ps) : Component
             SizeOverLife = Easing.OutCubic,
             FadeOut = 0.7f,
         }));
+        ripple.Add<OstrelUIParticleSystem>();
 
         // The picture is offset so that the fingertip lies on the node.
         var hand = holder.Box("Hand", Spot.Center(Rest.X, Rest.Y, 0));
