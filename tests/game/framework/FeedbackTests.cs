@@ -1,0 +1,48 @@
+namespace CrateMarch.Tests;
+
+public sealed class FeedbackTests
+{
+    [Fact]
+    public void EveryEffectIsHeardOnceAFrameAndNotAtAllWithSoundOff()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(1));
+        var kinds = Enum.GetValues<FxType>();
+        game.Devices.Sounds.Clear();
+        foreach (bool on in (bool[])[true, false])
+        {
+            GameSettings.SoundEnabled = on;
+            game.Step();
+            foreach (var kind in kinds.Concat(kinds)) AudioManager.Play(kind);
+            game.Step();
+        }
+        Assert.Equal(kinds.Skip(1).ToDictionary(kind => kind.ToString(), _ => 1), game.Devices.Sounds);
+    }
+
+    [Fact]
+    public void ASingleEffectWaitsForItsLastStartToEnd()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(1));
+        float length = AudioManager.Instance.GetClip(FxType.MONEY_COUNTER)!.Length;
+        game.Wait(length + 0.1f);
+        for (int i = 0; i < 3; i++)
+        {
+            AudioManager.Play(FxType.MONEY_COUNTER, FxPlayMode.SINGLE);
+            game.Wait(length * 0.6f);
+        }
+        Assert.Equal(2, game.Devices.Sounds["MONEY_COUNTER"]);
+    }
+
+    [Fact]
+    public void ThrottledTapsKeepTheirInterval()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(1));
+        game.Wait(0.2f);
+        int before = game.Devices.Taps;
+        for (int step = 0; step < 60; step++)
+        {
+            VibrationMgr.VibrateThrottle(VibrationThrottleType.UnitAction, 1);
+            game.Step();
+        }
+        Assert.InRange(game.Devices.Taps - before, 8, 10);
+    }
+}
