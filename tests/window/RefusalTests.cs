@@ -29,7 +29,8 @@ public sealed class RefusalTests : IDisposable
     public void NoDisplay() => AssertRefused("no display", [], ("DISPLAY", null), ("XDG_RUNTIME_DIR", folder.Path));
 
     [WindowFact]
-    public void AnOldOpenGL() => AssertRefused("OpenGL 3.3", [], ("MESA_GL_VERSION_OVERRIDE", "2.1"), ("LIBGL_ALWAYS_SOFTWARE", "1"));
+    public void AnOldOpenGL() =>
+        AssertRefused("OpenGL 3.3", [], ("MESA_GL_VERSION_OVERRIDE", "2.1"), ("LIBGL_ALWAYS_SOFTWARE", "1"));
 
     [WindowFact]
     public void ADataFolderInUse()

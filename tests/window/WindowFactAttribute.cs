@@ -1,6 +1,6 @@
 namespace CrateMarch.WindowTests;
 
-/// <summary>A test that needs a real window. It is skipped where there is no display, except in CI, where that is a failure.</summary>
+/// <summary>A test that needs a real window. Without a display it is skipped, except in CI, where it must run.</summary>
 public sealed class WindowFactAttribute : FactAttribute
 {
     public WindowFactAttribute()

@@ -8,7 +8,7 @@ internal sealed class MeshPainter(GL gl, TextureStore textures, MeshBatches batc
 {
     private const int ShadowUnit = 1;
 
-    /// <summary>Each feature is compiled in only where it is needed: without a graphics card, every texture read counts.</summary>
+    /// <summary>A feature is compiled in only where needed: without a graphics card, every texture read counts.</summary>
     private readonly Dictionary<(bool Textured, bool Shadowed, bool SeeThrough), ShaderProgram> programs = [];
     private readonly ShaderProgram specks = new(gl, "speck.vert", "speck.frag");
 

@@ -17,7 +17,7 @@ internal static class PlayCommand
         var dev = new Option<bool>("--dev") { Description = "Turns the developer's keys and panels on." };
         var bot = new Option<bool>("--bot") { Description = "Lets the balancing bot play." };
 
-        var root = new RootCommand("Crate March: merge cubes into an army, and hold back the marching rows.") { window, dev, bot };
+        var root = new RootCommand("Merge cubes into an army, and hold back the marching rows.") { window, dev, bot };
         RunOptions.AddTo(root);
         root.SetAction(parsed =>
         {

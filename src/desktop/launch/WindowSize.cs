@@ -10,7 +10,7 @@ internal sealed record WindowSize(int Width, int Height)
 
     private const int ScreenWidth = 1080;
 
-    /// <summary>The logical screen takes the window's shape. The game has no landscape layout, so such a window gets bars.</summary>
+    /// <summary>The logical screen takes the window's shape. The game is portrait only, so a wide window gets bars.</summary>
     public (int Width, int Height) ScreenSize =>
         (ScreenWidth, Height > Width ? (int)Math.Round((double)ScreenWidth * Height / Width) : 1920);
 

@@ -54,7 +54,10 @@ internal sealed class Typefaces
             if (verb is SKPathVerb.Move or SKPathVerb.Close) continue;
             var controls = points.AsSpan(0, verb switch { SKPathVerb.Line => 2, SKPathVerb.Cubic => 4, _ => 3 });
             float pieces = verb == SKPathVerb.Line ? 1 : PiecesPerCurve;
-            for (int i = 0; i < pieces; i++) edges.Add(new Edge(OnCurve(controls, i / pieces), OnCurve(controls, (i + 1) / pieces)));
+            for (int i = 0; i < pieces; i++)
+            {
+                edges.Add(new Edge(OnCurve(controls, i / pieces), OnCurve(controls, (i + 1) / pieces)));
+            }
         }
         return [.. edges.Where(edge => edge.From != edge.To)];
     }

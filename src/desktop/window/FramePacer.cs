@@ -2,7 +2,7 @@ using static SDL.SDL3;
 
 namespace CrateMarch.Desktop;
 
-/// <summary>Keeps frames to the engine's step rate where the display does not: without vertical sync, or on a faster one.</summary>
+/// <summary>Keeps frames to the step rate where the display does not: without vertical sync, or on a faster one.</summary>
 internal sealed class FramePacer
 {
     private const ulong NanosecondsPerSecond = 1_000_000_000;

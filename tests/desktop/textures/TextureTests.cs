@@ -8,7 +8,8 @@ public sealed class TextureTests
     public void AGrowingPictureIsRedrawnOnlyAFewTimesAndIsNeverFarFromItsSize()
     {
         var size = new Vector2(256, 128);
-        var sizes = Enumerable.Range(0, 101).Select(step => (Shown: 2.56f * step, RasterSize.For(size, step / 100f).Width)).ToList();
+        var sizes = Enumerable.Range(0, 101)
+            .Select(step => (Shown: 2.56f * step, RasterSize.For(size, step / 100f).Width)).ToList();
 
         Assert.InRange(sizes.DistinctBy(entry => entry.Width).Count(), 2, 5);
         Assert.All(sizes.Where(entry => entry.Shown > 16), entry => Assert.InRange(entry.Width / entry.Shown, 1, 2.11f));
@@ -33,7 +34,8 @@ public sealed class TextureTests
     [Fact]
     public void APictureIsDrawnBottomRowFirstAndKeepsItsEmptyMargins()
     {
-        const string Svg = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><path d="M0 0h4v4H0z" fill="red"/></svg>""";
+        const string Svg =
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><path d="M0 0h4v4H0z" fill="red"/></svg>""";
         Assert.Equal([0, 0, 0xFF0000FF, 0], SvgRasteriser.Draw(new Sprite("corner", Svg), 2, 2).Data);
     }
 

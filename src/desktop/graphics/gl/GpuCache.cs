@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace CrateMarch.Desktop;
 
-/// <summary>Keeps what the graphics card holds for an engine object, and frees it once it has not been drawn for a while.</summary>
+/// <summary>Keeps what the graphics card holds for an engine object, and frees it when it has long gone undrawn.</summary>
 internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create)
     where TKey : class
     where TValue : IDisposable

@@ -8,9 +8,7 @@ public static class Showcase
     [Shot]
     public static void LightAndLetters(Studio studio)
     {
-        var game = studio.Start();
-        foreach (var root in Stage.Roots.ToArray()) root.Active = false;
-        BuildWorld(new Node("World"));
+        using var game = TestRun.Start(() => BuildWorld(new Node("World")));
         game.Wait(0.4f);
         studio.Snap("showcase-world");
 
