@@ -120,7 +120,8 @@ public sealed class DialogTests : IDisposable
 
         game.Wait(0.2f);
         Assert.True(group.Interactable);
-        Assert.Equal((Vector2.Zero, Screen.Size, 1), (ScreensOffCentre(), Vector2.Round(node.Rect.WorldBounds.Size), group.Alpha));
+        Assert.Equal((Vector2.Zero, 1), (ScreensOffCentre(), group.Alpha));
+        Assert.Equal(Screen.Size, Vector2.Round(node.Rect.WorldBounds.Size));
 
         dialog.Hide();
         game.Step(11);
@@ -131,7 +132,8 @@ public sealed class DialogTests : IDisposable
         Assert.False(dialog.IsAlive);
     }
 
-    private static Probe Open(DialogAnimationType type = DialogAnimationType.SCALE, bool immediately = false, bool hidesOnBack = false)
+    private static Probe Open(
+        DialogAnimationType type = DialogAnimationType.SCALE, bool immediately = false, bool hidesOnBack = false)
     {
         Dialogs.DialogTemplates.Insert(0, DialogTemplate.Of(_ => new Probe(type, hidesOnBack)));
         return DialogMgr.Show<Probe>(immediately);

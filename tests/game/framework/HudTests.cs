@@ -85,7 +85,7 @@ public sealed class HudTests : IDisposable
         Assert.Equal(-200, elements[1].LocalPosition.Y, 0.1f);
 
         game.Wait(0.5f);
-        Assert.Equal([(1f, 100f), (1f, -100f)], elements.Select(element => (element.Scale, MathF.Round(element.LocalPosition.Y))));
+        Assert.Equal([(1f, 100f), (1f, -100f)], elements.Select(node => (node.Scale, MathF.Round(node.LocalPosition.Y))));
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 namespace CrateMarch;
 
-/// <summary>Declares dialogs: <c>[Resource("Dialogs")] public static readonly Template Template = DialogTemplate.Of(Build);</c></summary>
+/// <summary>
+/// Declares a dialog: <c>[Resource("Dialogs")] public static readonly Template Template = DialogTemplate.Of(Build);</c>
+/// </summary>
 public static class DialogTemplate
 {
     /// <param name="build">Fills a root that covers the canvas, and returns the new dialog, which is then added to it.</param>

@@ -6,8 +6,7 @@ public sealed class UICoinsAnimation(Image[] coins) : PoolableObject
     public const int IconCount = 60;
 
     [Resource(MenuPool.TARGET_DIR)]
-    public static readonly Template Template = new Template<UICoinsAnimation>("UICoinsAnimation", root => root.Add(
-        new UICoinsAnimation([.. Enumerable.Range(0, IconCount).Select(_ => root.Picture("Icon", sprite: null, Spot.Sized(130)))])));
+    public static readonly Template Template = new Template<UICoinsAnimation>("UICoinsAnimation", Build);
 
     private Sequence? seq;
 
@@ -38,6 +37,12 @@ public sealed class UICoinsAnimation(Image[] coins) : PoolableObject
     {
         seq?.Kill();
         foreach (var coin in coins) (coin.Node.Scale, coin.Node.LocalPosition, coin.Node.Active) = (0, Vector3.Zero, false);
+    }
+
+    private static UICoinsAnimation Build(Node root)
+    {
+        var icons = Enumerable.Range(0, IconCount).Select(_ => root.Picture("Icon", sprite: null, Spot.Sized(130)));
+        return root.Add(new UICoinsAnimation([.. icons]));
     }
 
     private static (Sprite Sprite, Node Target) LookOf(AnimationType kind) => kind switch

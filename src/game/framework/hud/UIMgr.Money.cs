@@ -33,7 +33,9 @@ public sealed partial class UIMgr
 
     /// <summary>Keys fly one for one; larger sums of anything else are compressed, so that 500 make 50 icons.</summary>
     private static int IconCount(AnimationType kind, int amount) =>
-        kind is AnimationType.epickeys or AnimationType.normalkeys || amount < 30 ? amount : (int)(30 + (amount - 30) * 20f / 470);
+        kind is AnimationType.epickeys or AnimationType.normalkeys || amount < 30
+            ? amount
+            : (int)(30 + (amount - 30) * 20f / 470);
 
     private static void Credit(AnimationType kind, int amount)
     {

@@ -19,7 +19,8 @@ public static partial class Kit
             var button = parent.PictureButton(name, "kit/button-round", spot);
             float size = button.Node.Rect.Height;
             button.Node.Picture("Icon", icon, Spot.Center(0, size * 0.04f, size * 0.64f));
-            if (caption is not null) button.Node.Label("Caption", caption, TextStyles.Number.Sized(36), Spot.Bottom(0, 4, size + 40, 46));
+            var edge = Spot.Bottom(0, 4, size + 40, 46);
+            if (caption is not null) button.Node.Label("Caption", caption, TextStyles.Number.Sized(36), edge);
             return button;
         }
 
@@ -31,7 +32,7 @@ public static partial class Kit
         public OstrelButton TextButton(string name, string text, Spot spot) =>
             parent.Label(name, text, TextStyles.Number, spot).Node.AsButton();
 
-        /// <summary>A switch that shows whatever <paramref name="isOn"/> says; its click is what changes that. 160 by 80.</summary>
+        /// <summary>A switch that shows whatever <paramref name="isOn"/> says; its click should change that. 160 by 80.</summary>
         public Toggle Toggle(string name, Func<bool> isOn, Spot spot)
         {
             var track = parent.Picture(name, "kit/toggle-off", spot);

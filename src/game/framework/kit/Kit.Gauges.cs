@@ -22,7 +22,8 @@ public static partial class Kit
             pill.SliceScale = height / pill.Sprite!.Size.Y;
             var face = Spot.Fill(height * 0.85f, 4, height * 0.3f, 4);
             var value = pill.Node.Label("Value", text, TextStyles.Number.Sized(height * 0.64f), face);
-            return new CurrencyPill(pill.Node, pill.Node.Picture("Icon", icon, Spot.Left(height * 0.2f, 0, height * 1.3f)), value);
+            var picture = pill.Node.Picture("Icon", icon, Spot.Left(height * 0.2f, 0, height * 1.3f));
+            return new CurrencyPill(pill.Node, picture, value);
         }
 
         public ProgressBar ProgressBar(string name, Color color, Spot spot)
@@ -31,7 +32,8 @@ public static partial class Kit
             float scale = track.SliceScale = track.Rect.Height / track.Sprite!.Size.Y;
             var fill = track.Node.Picture("Fill", "kit/bar-fill", Spot.Fill(5 * scale)).Tinted(color);
             (fill.SliceScale, fill.FillAmount) = (scale, 0);
-            return new ProgressBar(track.Node, fill, track.Node.Label("Text", "", TextStyles.Number.Sized(34 * scale), Spot.Fill(2)));
+            var text = track.Node.Label("Text", "", TextStyles.Number.Sized(34 * scale), Spot.Fill(2));
+            return new ProgressBar(track.Node, fill, text);
         }
 
         /// <summary>A hidden pill that lies exactly over the top bar's. Its parent must fill the canvas.</summary>

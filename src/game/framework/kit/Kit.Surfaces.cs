@@ -29,7 +29,8 @@ public static partial class Kit
         {
             var frame = parent.Panel("Window", Spot.Sized(width, height));
             var body = frame.Box("Body", Spot.Fill(40, 105, 40, 65));
-            return new WindowPanel(frame, body, frame.Ribbon("Header", title, Spot.Top(0, -8, MathF.Min(width - 150, 780), 160), ribbon));
+            var header = frame.Ribbon("Header", title, Spot.Top(0, -8, MathF.Min(width - 150, 780), 160), ribbon);
+            return new WindowPanel(frame, body, header);
         }
 
         /// <summary>

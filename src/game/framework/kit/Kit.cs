@@ -44,7 +44,7 @@ public static partial class Kit
         public Node Grid(string name, Spot spot, int perRow, float spacing = 24) =>
             parent.Box(name, spot).Add(new FlowLayout(perRow, new Vector2(spacing))).Node;
 
-        /// <summary>A list that scrolls up and down. Make its entries, each <see cref="Spot.Sized"/>, under its <c>Items</c>.</summary>
+        /// <summary>A scrolling list. Make its entries, each <see cref="Spot.Sized"/>, under its <c>Items</c>.</summary>
         public ScrollView ScrollList(string name, Spot spot, int perRow = 1, float spacing = 20)
         {
             var view = parent.ScrollArea(name, spot, contentHeight: 0);
@@ -86,5 +86,6 @@ public static partial class Kit
         return widget;
     }
 
-    private static Sprite Art(string family, Enum variant) => Sprite.Load($"kit/{family}-{variant.ToString().ToLowerInvariant()}");
+    private static Sprite Art(string family, Enum variant) =>
+        Sprite.Load($"kit/{family}-{variant.ToString().ToLowerInvariant()}");
 }

@@ -38,7 +38,7 @@ public readonly record struct Spot(Vector2 AnchorMin, Vector2 AnchorMax, Vector2
     public static Spot Fill(float left, float top, float right, float bottom) =>
         new(Vector2.Zero, Vector2.One, new Vector2(left - right, bottom - top) / 2, -new Vector2(left + right, top + bottom));
 
-    /// <summary>As wide as the parent, less a margin on both sides, with its centre at y from the parent's top or bottom.</summary>
+    /// <summary>As wide as the parent, less a margin on both sides, with its centre at y from an edge.</summary>
     /// <param name="edge"><see cref="Anchor.Top"/>, <see cref="Anchor.Center"/> or <see cref="Anchor.Bottom"/>.</param>
     public static Spot Across(Vector2 edge, float y, float height, float margin = 0) =>
         new(edge with { X = 0 }, edge with { X = 1 }, new(0, y), new(-2 * margin, height));

@@ -53,6 +53,7 @@ public sealed class ScreenTextAnimation(Label messageText) : ComponentSingleton<
     {
         var text = messageText.Style.Estimate(message);
         float extraLines = MathF.Floor(text.X / (1.25f * MaxWidth));
-        return new Vector2(MathF.Min(text.X + 2 * Padding.X, MaxWidth), text.Y + extraLines * messageText.Style.Size + 2 * Padding.Y);
+        var size = text + 2 * Padding;
+        return new Vector2(MathF.Min(size.X, MaxWidth), size.Y + extraLines * messageText.Style.Size);
     }
 }

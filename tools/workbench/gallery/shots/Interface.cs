@@ -80,7 +80,7 @@ public static class Interface
         var body = root.Window("Daily Rewards", 980, 1440, RibbonColor.Gold).Closable(root.Destroy).Body;
         body.Rays("Light", Palette.Coin, Spot.Top(0, -190, 560));
         body.Picture("Prize", "chests/epic", Spot.Top(0, -190, 320)).Node.Floating();
-        body.Label("Text", "Come back every day to collect bigger and better prizes!", TextStyles.Sentence, Spot.Top(0, -420, 760, 120));
+        body.Label("Text", "Come back every day for bigger and better prizes!", TextStyles.Sentence, Spot.Top(0, -420, 760, 120));
 
         var cards = body.Inset("Cards", Spot.Top(0, -785, 880, 570)).Grid("Grid", Spot.Fill(), perRow: 4, spacing: 12);
         foreach (var color in Enum.GetValues<CardColor>())
