@@ -14,7 +14,7 @@ public sealed partial class TestGame : TestRun
     }
 
     /// <summary>The main scene is up and has come to rest.</summary>
-    public bool IsReady => Stage.SceneName == MainScene.Scene.Name && !Loading.Instance.Node.Active;
+    public bool IsReady => Stage.SceneName == MainScene.Scene.Name && !GMgr.Instance.IsLoading && !Loading.Instance.Node.Active;
 
     /// <summary>Starts the game and plays on until it <see cref="IsReady"/>.</summary>
     public static TestGame Start(Action<TestSetup>? prepare = null)

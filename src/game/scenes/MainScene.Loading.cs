@@ -5,7 +5,6 @@ public sealed partial class MainScene
     private void BuildLoading()
     {
         Manager<AppMgr>();
-        var overlay = LoadingLook.BuildOverlay(new Node("LoadingCanvas"));
-        overlay.Hide();
+        LoadingLook.BuildOverlay(new Node("LoadingCanvas"));
     }
 }

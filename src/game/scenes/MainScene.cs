@@ -16,7 +16,12 @@ public sealed partial class MainScene
         BuildInterface();
         BuildLoading();
         managers.Add<ScriptableReferences>();
+        BuildWorld();
         managers.Add<ScreenUtils>();
-        managers.Child("Camera").Add(new Camera { ClearColor = Color.Hex(0x35B6FF) });
+        BuildBoard();
+        BuildCombat();
+        BuildBattleHud();
+        BuildMenuView();
+        BuildBattle();
     }
 }

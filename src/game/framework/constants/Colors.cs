@@ -18,7 +18,9 @@ public sealed partial class Colors
     public Color EnemyColor => Palette.Alert;
     public Color MaxHPEnemyColor => Crimson;
     public Color MinHPEnemyColor => Yellow;
-    public Color MergeCubeColor => Color.Hex(0x2A5CF0);
+
+    /// <summary>What the cubes of a row glow towards while a dragged piece would complete it.</summary>
+    public Color MergeCubeColor => Color.Hex(0xFFF6A8);
 
     public Gradient EnemyCubeGradient { get; } = Gradient.Of(Yellow, Orange, Red, Crimson);
     public Gradient EnemyCubeGradientSubLevels0 { get; } = Gradient.Of(Yellow, Orange);

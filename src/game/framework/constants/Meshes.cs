@@ -1,13 +1,15 @@
+using CrateMarch;
+
 namespace Ostrel.Constants.Generated;
 
-/// <summary>The shapes of the player's cubes. Each stands on y = 0.</summary>
+/// <summary>What a merge cube may hold inside its shell. Each shape stands on y = 0.</summary>
 public sealed partial class Meshes
 {
-    /// <summary>Leaves a gap between neighbours on the grid, whose cells are 2 units apart.</summary>
-    public static Vector3 CubeSize => new(1.8f, 1.1f, 1.8f);
+    private static readonly MenuCubeType[] SpecialKinds =
+        [MenuCubeType.Fire, MenuCubeType.Electric, MenuCubeType.Drill, MenuCubeType.InstaKill, MenuCubeType.LaserHorizontal];
 
-    public Mesh NormalMesh { get; } = Standing(Solids.RoundedBox(CubeSize, radius: 0.26f, segments: 4))
-        .Build(shadowShape: Standing(Solids.Box(CubeSize)).Build());
+    public Mesh NormalMesh => CubeModels.Cube(MenuCubeType.Normal);
+    public IReadOnlyList<Mesh> SpecialCubeMeshes => [.. SpecialKinds.Select(CubeModels.Cube)];
 
-    private static MeshBuilder Standing(Mesh solid) => new MeshBuilder().Add(solid, Color.White, at: Up * CubeSize.Y / 2);
+    public Mesh GetCubeMesh(MenuCubeType kind) => SpecialKinds.Contains(kind) ? CubeModels.Cube(kind) : NormalMesh;
 }

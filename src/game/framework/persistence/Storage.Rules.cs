@@ -34,6 +34,8 @@ public static partial class Storage
     public static bool Meta_MeetsExperienceFeatureLevelRequirements => LevelTotal.Value >= Meta_ExperienceFeatureRequiredLevel;
     public static bool Meta_MeetsShopLevelRequirements => LevelTotal.Value >= Meta_ShopRequiredLevel;
     public static bool Meta_MeetsBackpackRequirements => LevelTotal.Value >= Meta_BackpackRequiredLevel;
+    public static bool IsTutorialFirst => LevelTotal.Value == GMgr.MetaDelayedUnlockLevel;
+    public static bool IsTutorialSecond => LevelTotal.Value == GMgr.MetaDelayedUnlockLevel + 1;
     public static bool HasSpecialKeys => Meta_SpecialChestKeys.Value > 0;
     public static bool HasEpicKeys => Meta_EpicChestKeys.Value > 0;
 

@@ -1,0 +1,28 @@
+namespace CrateMarch;
+
+/// <summary>Centres a view on each loaded board, at the height and distance listed for its width and the screen's shape.</summary>
+public sealed class CameraOffset : Component
+{
+    /// <summary>By the board's width, from four columns on; so are the other two.</summary>
+    public required IReadOnlyList<Vector3> RatiosTall { get; init; }
+    public required IReadOnlyList<Vector3> RatiosNormal { get; init; }
+    public required IReadOnlyList<Vector3> RatiosTablet { get; init; }
+
+    public void Move()
+    {
+        var level = LevelLoader.CurrentLevel;
+        var table = ScreenShapes.Choose(RatiosNormal, RatiosTablet, RatiosTall);
+        Place(table, level.Width, (level.UpperLeftCorner.X + level.UpperRightCorner.X) / 2);
+    }
+
+    public void DebugMoveTall(int width) => Place(RatiosTall, width, width + 0.5f);
+
+    public void DebugMoveNormal(int width) => Place(RatiosNormal, width, width + 0.5f);
+
+    public void DebugMoveTablet(int width) => Place(RatiosTablet, width, width + 0.5f);
+
+    protected override void Created() => GMgr.OnLevelLoaded.Listen(this, Move);
+
+    private void Place(IReadOnlyList<Vector3> table, int width, float x) =>
+        Node.LocalPosition = table[width - Framing.NarrowestBoard] with { X = x };
+}

@@ -1,0 +1,53 @@
+namespace CrateMarch;
+
+// The two numbers that adapt the battle to the player: the difficulty and the rage meter.
+public sealed partial class GMgr
+{
+    public const float FullRage = 100;
+
+    /// <summary>Carries over from one battle to the next.</summary>
+    public float RageMeter { get; private set; }
+
+    public bool ShouldSpawnGoldenBonusUnits { get; set; }
+
+    public void IncreaseRageMeter(float amount)
+    {
+        if (IsAfterMeta()) amount += Storage.ConsecutiveLoses.Value * amount * 0.2f;
+        RageMeter += amount;
+        if (RageMeter >= FullRage)
+        {
+            ShouldSpawnGoldenBonusUnits = true;
+            UIMgr.Instance.RageMeterUI.StartAnimation();
+            RageMeter = 0;
+        }
+        UIMgr.Instance.UpdateRageMeter();
+    }
+
+    /// <summary>The golden wave: every cube fires a second time.</summary>
+    public IEnumerator<Wait> DelayedSpawningGoldenBonusUnits()
+    {
+        InputMgr.AddInputBlockingEvent(3);
+        yield return Wait.Seconds(0.25f);
+        SlotMgr.Instance.StartSpawningFromDoubleAttack();
+    }
+
+    private static void CalculateDifficultyAfterWin(int wonLevel)
+    {
+        if (wonLevel == 1 && Storage.FirstTimeCompletedLevelIndex1.Value)
+        {
+            Storage.FirstTimeCompletedLevelIndex1.Value = false;
+            Log.Info("COHORT Satisfying finish");
+            Storage.DifficultyLevel.Value = 10;
+        }
+        Log.Info("Adjusting Difficulty for Cohort: SatisfyingFinish");
+        ChangeDifficulty(IsLevelBonus(wonLevel) ? 0 : 5);
+    }
+
+    private static void CalculateDifficultyAfterLoss() => ChangeDifficulty(Storage.LevelTotal.Value > 14 ? -14 : -10);
+
+    private static void ChangeDifficulty(float by)
+    {
+        Storage.DifficultyLevel.Value = MathF.Max(0, Storage.DifficultyLevel.Value + by);
+        Log.Info($"New difficulty {Storage.DifficultyLevel.Value}");
+    }
+}

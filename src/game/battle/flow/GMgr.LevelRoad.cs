@@ -1,0 +1,104 @@
+namespace CrateMarch;
+
+// From the call for a level to a board that is ready for the battle.
+public sealed partial class GMgr
+{
+    /// <summary>How long the loading overlay takes to cover the screen.</summary>
+    public const float CoverTime = 0.3f;
+
+    private const int RotationTutorialLevel = 2;
+
+    private static LevelScope? scope;
+
+    private Vector3 slotsParentDefaultPos;
+    private Vector3 cubeSpawnerDefaultPos;
+    private bool isFirstLoad = true;
+
+    /// <summary>Start on this whatever must end with the level.</summary>
+    public static LevelScope LevelScope => scope.Exists() ? scope : scope = LevelScope.Open();
+
+    public static bool BonusLevelLoaded { get; private set; }
+
+    /// <summary>Still true of the level on the board after its win has moved the counter on.</summary>
+    public bool WasBossLevel { get; private set; }
+
+    /// <summary>The last level has been let go of, and the next is not ready yet.</summary>
+    public bool IsLoading { get; private set; } = true;
+
+    public void LoadLevel()
+    {
+        UnloadLevel();
+
+        int level = Storage.LevelTotal.Value;
+        RotateButton.Active = RemoteConfigsLoader.RotateCubesConfig.IsEnabled && level >= RotationTutorialLevel;
+        RotateButtonTutorial.Active = RotateButton.Active && level == RotationTutorialLevel;
+        if (RotateButtonTutorial.Active) cubeSpawner.ForceCube(ForcedCubeRotationTutorial);
+
+        CubesBrokenThisRound = 0;
+        levelFailed = false;
+        MoneyEarnedThisRound = 0;
+        UIMgr.Instance.UpdateRageMeter();
+        UIMgr.Instance.InGameUILevelText.Text = IsBonusLevel ? "BONUS" : $"Level {level + 1}";
+        SatFinishLastWallReachedInPreviousGame = false;
+        LevelScope.StartRoutine(LoadLevelCR());
+    }
+
+    /// <summary>Ends all that the level left running, a load that is still under way included.</summary>
+    private void UnloadLevel()
+    {
+        IsLoading = true;
+        LevelScope.Close();
+        scope = null;
+        GamePool.Instance.DespawnAll();
+        Controls.InputLocked = false;
+        LevelUnloading.Raise();
+    }
+
+    private IEnumerator<Wait> LoadLevelCR()
+    {
+        Loading.Instance.Show();
+        yield return Wait.Seconds(CoverTime);
+
+        ResetBoard();
+        if (LevelVariationsTest) GameMode = GameModes.OfDesignedLevel(Storage.LevelTotal.Value);
+        LevelLoader.Instance.LoadLevel(Storage.LevelTotal.Value);
+        yield return Wait.EndOfFrame;
+
+        // The tutorial starts its battle from this event, so the level must be open for play by then.
+        LevelEnded = IsLoading = false;
+        AfterLevelLoad.Raise();
+        Loading.Instance.Hide();
+        BonusLevelLoaded = IsBonusLevel;
+        AudioManager.Instance.PlayMusic(immediate: false);
+        if (isFirstLoad) Sdk.GameInteractable();
+        isFirstLoad = false;
+
+        if (ThemeChanger.CurrentResizableBG.satFinish is { } finish)
+        {
+            finish.Node.Scale = 0;
+            satLevelFinishCameraTarget.Position = GameCamera.Position;
+        }
+
+        CanShowCrossPromo = DisplayLevelIndex >= 1;
+        if (CanShowCrossPromo) Sdk.ShowCrossPromotion();
+        OnEverythingDoneLoading.Raise();
+
+        ResetFinishView();
+        WasBossLevel = IsBossLevel();
+    }
+
+    private void ResetBoard()
+    {
+        slotsParent.Position = slotsParentDefaultPos;
+        cubeSpawner.Position = cubeSpawnerDefaultPos;
+        cubeSpawner.Node.Scale = 1;
+    }
+
+    private void ResetFinishView()
+    {
+        float middle = ThemeChanger.CurrentResizableBG.mergeBG.Position.X;
+        satLevelFinishCameraTarget.Position = satLevelFinishCameraTarget.Position with { X = middle };
+        SatisfyingFinishTransitionCamera.Priority = -10;
+        SatisfyingFinishTransitionCamera.Position = GameCamera.Position;
+    }
+}

@@ -1,0 +1,68 @@
+namespace CrateMarch;
+
+// The checks at the end of a turn, and a win from its taking to its end screen.
+public sealed partial class GMgr
+{
+    /// <summary>Interstitials begin at this level counter.</summary>
+    public const int FirstAdvertLevel = 3;
+
+    /// <summary>The finish ended on its last wall, so the end screen owes the player an epic chest.</summary>
+    public static bool SatFinishLastWallReachedInPreviousGame { get; set; }
+
+    /// <summary>Won, lost, or on its way out. A level ends once, by whichever came first, until a revive.</summary>
+    public static bool IsLevelOver => Instance.LevelEnded || Instance.levelFailed || Instance.IsLoading;
+
+    /// <summary>True from the win on. A loss never sets it.</summary>
+    public bool LevelEnded { get; private set; }
+
+    /// <summary>A boss level is won by the boss's death alone.</summary>
+    public void CheckGameFinish()
+    {
+        if (!IsBossLevel() && EnemyCubeMgr.Instance.CubesOnLevel == 0 && !LevelEnded) WinLevel();
+    }
+
+    public void WinLevel()
+    {
+        if (IsLevelOver && !LevelEnded) return;
+        Storage.ConsecutiveLoses.Value = 0;
+        Log.Info("Consecutive losses = 0");
+        if (LevelEnded) return;
+
+        LevelEnded = true;
+        WithdrawRestartQuestion();
+        StartSatisfyingFinish();
+    }
+
+    public void WinLevelChangeGameMode(GameMode mode)
+    {
+        GameMode = mode;
+        WinLevel();
+    }
+
+    /// <summary>Books the win, once the run through the walls is over.</summary>
+    public void FinishWinLevel()
+    {
+        int level = Storage.LevelTotal.Value;
+        Storage.LevelAttempts.Value++;
+        LevelEnded = true;
+        Sdk.GameFinished(won: true, score: 0, $"{level}");
+
+        Storage.LevelTotal.Value++;
+        Storage.ForceSpecialCube.Value = true;
+        CalculateDifficultyAfterWin(level);
+        Storage.CurrentLevelLost.Value = false;
+        OnLevelEnded.Raise();
+
+        if (Storage.LevelTotal.Value < FirstAdvertLevel || RemoteConfigsLoader.AdPlacementConfig.AfterLeaderboard) ShowEndDialog(true);
+        else ShowAdvertThenEndDialog();
+    }
+
+    private void ShowAdvertThenEndDialog() => Sdk.ShowInterstitial(() => ShowEndDialog(playerWon: true));
+
+    private void OnBeforeTurnFinished()
+    {
+        if (!LevelEnded && EnemyCubeMgr.Instance.CubesLeftToSpawn > 0) SlotMgr.Instance.TrySpawningObstacles();
+    }
+
+    private void OnAfterTurnFinished() => CheckGameFinish();
+}

@@ -1,0 +1,73 @@
+namespace CrateMarch;
+
+/// <summary>The look of the battle's interface: two rows at the top, the pop-up words, and the corners beside the piece.</summary>
+public sealed class BattleHud
+{
+    private const float UpperRow = -85;
+    private const float LowerRow = -222;
+
+    public BattleHud(Node root)
+    {
+        root.RoundButton("PauseButton", "icons/pause", Spot.TopLeft(82, UpperRow, 116)).OnClick(() => GMgr.Instance.PauseGameClicked());
+        LevelText = root.Label("LevelText", "", TextStyles.Title.Sized(54), Spot.TopLeft(238, UpperRow, 176, 80));
+        root.Pill("EnemiesLeft", "icons/skull", Spot.Top(-365, LowerRow, 260, 72)).Value.Node.Add<EnemyCounterUI>();
+        RageSliders = [RageBar(root), SlimRageBar()];
+        UnitCounter(root);
+
+        EquippedCubesPanel = root.Box("EquippedCubes", Spot.BottomLeft(160, 300, 280, 280));
+        RotateButton = root.RoundButton("RotateButton", "icons/rotate", Spot.Bottom(390, 290, 170))
+            .OnClick(() => GMgr.Instance.cubeSpawner.RotateCurrentCube()).Node;
+        RotateHint = RotateButton.Box("RotateHint", Spot.Center(10, -105, 190)).Hidden();
+        RotateHint.Picture("Hand", "icons/hand", Spot.Fill()).Node.Floating(height: 16, period: 0.8f);
+
+        Combo = PopLabel(root, "Combo", "COMBO!", Palette.Sky.Lighter(0.5f), y: 330);
+        FullRage = PopLabel(root, "FullRage", "BONUS ATTACK!", Palette.Coin, y: 150);
+        BonusBanner = Banner(root, "BonusBanner", "BONUS LEVEL", "icons/coins", RibbonColor.Gold, Palette.Coin);
+        BossBanner = Banner(root, "BossBanner", "BOSS LEVEL", "icons/skull", RibbonColor.Red, Palette.Alert);
+    }
+
+    public Label LevelText { get; }
+    public RageSlider[] RageSliders { get; }
+    public Node EquippedCubesPanel { get; }
+    public Node RotateButton { get; }
+    public Node RotateHint { get; }
+    public ComboTextUI Combo { get; }
+    public ComboTextUI FullRage { get; }
+    public BonusLevelUI BonusBanner { get; }
+    public BonusLevelUI BossBanner { get; }
+
+    private static RageSlider RageBar(Node root)
+    {
+        var bar = root.ProgressBar("RageBar", Palette.Coin, Spot.Top(65, LowerRow, 480, 64));
+        bar.Label.Style = bar.Label.Style.Sized(36);
+        bar.Node.Picture("Icon", "icons/bolt", Spot.Left(4, 0, 92));
+        bar.Node.Add<CanvasGroup>();
+        return bar.Node.Add(new RageSlider { RageMeterSlider = bar.Fill, RageMeterText = bar.Label });
+    }
+
+    private static RageSliderSlim SlimRageBar()
+    {
+        var root = new Node("SlimRageBar").Add(new Canvas { InWorld = true }).Node;
+        root.Rect.Size = new Vector2(2 * GMgr.Width, 0.34f);
+        root.Add<CanvasGroup>();
+        return root.Add(new RageSliderSlim { RageMeterSlider = root.ProgressBar("Bar", Palette.Coin, Spot.Fill()).Fill });
+    }
+
+    private static void UnitCounter(Node root)
+    {
+        var plate = root.Inset("Units", Spot.Top(425, LowerRow, 170, 104));
+        plate.Label("Count", "Units:\n0", TextStyles.Number.Sized(36), Spot.Fill(10)).Node.Add<UnitCounterUI>();
+    }
+
+    private static ComboTextUI PopLabel(Node root, string name, string text, Color color, float y) =>
+        root.Label(name, text, TextStyles.Title.Sized(130), Spot.Center(0, y, 920, 180)).Tinted(color).Node.Add<ComboTextUI>();
+
+    private static BonusLevelUI Banner(Node root, string name, string text, string icon, RibbonColor ribbon, Color light)
+    {
+        var banner = root.Box(name, Spot.Center(0, 120, 980, 230));
+        banner.Rays("Light", light, Spot.Center(0, 170, 620));
+        banner.Picture("Emblem", icon, Spot.Center(0, 200, 260));
+        banner.Ribbon("Ribbon", text, Spot.Fill(), ribbon);
+        return banner.Add(new BonusLevelUI { Text = banner.Add<CanvasGroup>() });
+    }
+}

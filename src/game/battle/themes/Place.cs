@@ -1,0 +1,49 @@
+namespace CrateMarch;
+
+/// <summary>The colours that a place lends to the board.</summary>
+/// <param name="Cell">The lighter cells; <paramref name="OtherCell"/> is for those between them.</param>
+/// <param name="Frame">The frame's blocks, which take turns with <paramref name="Trim"/>.</param>
+/// <param name="Accent">Flags and shields.</param>
+internal sealed record PlaceColors(uint Cell, uint OtherCell, uint Frame, uint Trim, uint Accent);
+
+/// <summary>A landscape around the board. It is laid out on first use and kept.</summary>
+internal abstract class Place(string name, PlaceColors colors)
+{
+    /// <summary>Different plots on each side before they repeat.</summary>
+    public const int Variants = 3;
+
+    /// <summary>The strip of ground under the board, in a board's own measures: half its width, and its two ends.</summary>
+    protected const float LaneSide = 5, LaneStart = -30, LaneEnd = 96;
+
+    public string Name => name;
+    public PlaceColors Colors => colors;
+    public Dress Classic => field ??= new ClassicDress(colors);
+    public FaceLiftDress FaceLift => field ??= new FaceLiftDress(colors);
+
+    public IReadOnlyList<Scenery> LeftPlots => field ??= LaySide(-1);
+    public IReadOnlyList<Scenery> RightPlots => field ??= LaySide(1);
+    public Scenery Lane => field ??= Lay(new Plot(seed: 1), LayLane);
+    public Scenery Foreground => field ??= Lay(new Plot(seed: 2), LayForeground);
+    public Scenery Landmark => field ??= Lay(new Plot(seed: 3), LayLandmark);
+
+    /// <summary>Beside the board and all along the finish.</summary>
+    protected abstract void LayVerge(Plot plot, int variant);
+
+    /// <summary>The ground before and behind the board, measured from the middle of its near edge.</summary>
+    protected abstract void LayLane(Plot plot);
+
+    /// <summary>What stands under the waiting piece, measured from the lower edge of the piece's tray.</summary>
+    protected abstract void LayForeground(Plot plot);
+
+    /// <summary>What stands behind the back wall until the bonus walls need the room, measured from that wall.</summary>
+    protected abstract void LayLandmark(Plot plot);
+
+    private static Scenery Lay(Plot plot, Action<Plot> lay)
+    {
+        lay(plot);
+        return plot.Bake();
+    }
+
+    private Scenery[] LaySide(int side) =>
+        [.. Enumerable.Range(0, Variants).Select(i => Lay(new Plot(seed: 20 + side * (i + 1), side), plot => LayVerge(plot, i)))];
+}

@@ -1,0 +1,84 @@
+namespace CrateMarch;
+
+/// <summary>A gun deck for the cannons: a plank floor, stone battlements and a wall of crates.</summary>
+internal sealed class FaceLiftDress(PlaceColors colors) : Dress(colors)
+{
+    private const uint Stone = 0xB9C3DC, PaleStone = 0xE2E8F5, Iron = 0x4A5380;
+
+    private static readonly uint[] Planks = [0xEDBE7E, 0xE3AF6C, 0xF2C88C];
+
+    // The cells only stain the planks.
+    public override Color Cell => Color.Hex(Colors.Cell).WithAlpha(0.42f);
+    public override Color OtherCell => Color.Hex(Colors.OtherCell).WithAlpha(0.1f);
+    public override IReadOnlyList<Color> WallShades { get; } = [Color.White, Color.Hex(0xF2DFD0), Color.Hex(0xFFF2D8)];
+
+    protected override uint MergeColor => Iron;
+
+    /// <summary>A tall flag behind the right end of a five-column wall, measured from the world's x = 0.</summary>
+    public Scenery Banner => field ??= new Plot(seed: 0)
+        .Put(Props.Barrel, 9.7f, 2.5f)
+        .Put(Motion.Flutter, Props.Flag(Colors.Accent), 9.7f, 2.5f, 1.6f, yaw: 180, y: 1)
+        .Bake();
+
+    /// <summary>Fills the corner that a sixth column adds behind the wall.</summary>
+    public static Scenery Stores => field ??= new Plot(seed: 0).Put(Props.Crate, 1.4f, 2.6f, 1.3f, 12).Put(Props.Barrel, 1.2f, 4.1f).Bake();
+
+    /// <summary>The ammunition on either side of the waiting piece, measured from the middle of the board's near edge.</summary>
+    public static Scenery Barge => field ??= new Plot(seed: 0)
+        .Put(Shot, -4.35f, -2.6f).Put(Props.Barrel, -4.3f, -4.6f, 0.9f)
+        .Put(Shot, 4.35f, -4.8f).Put(Props.Crate, 4.3f, -2.8f, 0.95f, 12)
+        .Bake();
+
+    private static Mesh Shot => field ??= new MeshBuilder()
+        .AddMirrored(Shapes.Ball, Color.Hex(Iron), Right * 0.3f, new Vector3(0.62f))
+        .Add(Shapes.Ball, Color.Hex(Iron), Back * 0.5f, new Vector3(0.62f))
+        .Add(Shapes.Ball, Color.Hex(Iron).Lighter(0.12f), new Vector3(0, 0.42f, -0.16f), new Vector3(0.62f))
+        .Build();
+
+    protected override Mesh Rail(float length, int sections)
+    {
+        var rail = new MeshBuilder().Put(Shapes.Block, Stone, (0, -0.1f, 0), (RailWidth - 0.08f, 0.55f, length));
+        float step = (length - 0.9f) / sections;
+        for (int i = 0; i <= sections; i++)
+        {
+            float z = (i - sections / 2f) * step;
+            rail.Put(Shapes.Slab, PaleStone, (0, -0.1f, z), (RailWidth + 0.06f, 0.95f, 0.95f));
+            if (i < sections) rail.Put(Shapes.Tile, Colors.Accent, (0, 0.46f, z + step / 2), (0.34f, 1, step - 0.9f));
+        }
+        return rail.Build();
+    }
+
+    protected override void BuildFloor(MeshBuilder floor) => LayPlanks(floor, width: 10, from: 2, to: 20, boards: 15, y: -0.02f);
+
+    protected override void BuildTower(MeshBuilder tower)
+    {
+        tower.Put(Shapes.Drum, Stone, (0, -0.1f, 0), (1.5f, 2.2f, 1.5f))
+            .Put(Shapes.Drum, Colors.Accent, (0, 1.2f, 0), (1.56f, 0.3f, 1.56f))
+            .Put(Shapes.Drum, PaleStone, (0, 2, 0), (1.85f, 0.6f, 1.85f));
+        for (int i = 0; i < 5; i++)
+        {
+            var at = Shapes.Around(i, 5) * 0.7f;
+            tower.Put(Shapes.Block, PaleStone, (at.X, 2.6f, at.Y), (0.5f, 0.35f, 0.3f), (0, i * 72, 0));
+        }
+    }
+
+    protected override void BuildWallPiece(MeshBuilder piece) => piece.Put(Props.Crate, 0xFFFFFF, (0, -0.5f, 0), (1, 1, 1));
+
+    /// <summary>Boards side by side, with staggered joints. The dark seams are strips of their own, so nothing is drawn twice.</summary>
+    private static void LayPlanks(MeshBuilder deck, float width, float from, float to, int boards, float y)
+    {
+        const float Seam = 0.06f, PlankLength = 4;
+        float pitch = width / boards;
+        for (int board = 0; board < boards; board++)
+        {
+            float x = (board + 0.5f) * pitch - width / 2;
+            deck.Put(Shapes.Tile, 0xC08648, (x + (pitch - Seam) / 2, y, (from + to) / 2), (Seam, 1, to - from));
+            int plank = board;
+            for (float z = from - board % 2 * PlankLength / 2; z < to; z += PlankLength)
+            {
+                float start = MathF.Max(z, from), end = MathF.Min(z + PlankLength, to);
+                deck.Put(Shapes.Tile, Planks[plank++ % Planks.Length], (x - Seam / 2, y, (start + end) / 2), (pitch - Seam, 1, end - start));
+            }
+        }
+    }
+}

@@ -1,0 +1,50 @@
+namespace CrateMarch;
+
+/// <summary>The number that jumps out of an enemy when anything but an ordinary unit hurts it.</summary>
+public sealed class DamageValueEffect(Node wrapper, WorldText text) : GenericPoolable
+{
+    [Resource(GamePool.TARGET_DIR)]
+    public static readonly Template<DamageValueEffect> Template = new("DamageValueEffect", Build);
+
+    private static readonly TextStyle Digits = new(1.25f) { OutlineColor = Palette.Ink, Outline = 0.12f, Drop = 0.07f, Rich = false };
+
+    /// <summary>Starts the wrong way, so that the number leaps before it falls.</summary>
+    private static readonly Curve YCurve = Curve.Through((0, 0), (0.25f, -0.55f), (0.6f, -0.35f), (1, 1));
+
+    private Sequence? flight;
+
+    public int Value { get; set; }
+
+    public void Initialize()
+    {
+        if (flight is null) flight = BuildFlight();
+        else flight.Restart();
+        text.Text = MathUtils.GetStringNumberWithMinus(Value);
+    }
+
+    private static DamageValueEffect Build(Node root)
+    {
+        var wrapper = root.Child("AboveCube", Up * 3.2f).Child("Wrapper");
+        var text = wrapper.Add(new WorldText("", Digits, new(4, 2))
+        {
+            Color = Color.Hex(0xFFF27A),
+            FacesCamera = true,
+            OnTop = true,
+            SortingOrder = DrawOrder.Popup,
+        });
+        return root.Add(new DamageValueEffect(wrapper, text) { poolCount = 15, LifeTime = 2 });
+    }
+
+    /// <summary>Each copy draws its path once and replays it, so the many numbers of a turn cost no new tweens.</summary>
+    private Sequence BuildFlight()
+    {
+        var dice = Random.Cosmetic;
+        var (moneyHeight, animationTime, randomX) = (dice.Range(2.7f, 3.5f), dice.Range(1, 2.5f), dice.Range(-2f, 2f));
+        wrapper.Scale = 0;
+        return new Sequence(this).Reusable()
+            .At(0, wrapper.TweenScale(0.75f, 0.4f).Ease(Easing.OutElastic))
+            .At(0, wrapper.TweenLocalY(-moneyHeight, animationTime).Ease(YCurve))
+            .At(0, wrapper.TweenLocalX(randomX, animationTime))
+            .At(1, text.TweenAlpha(0, 0.125f));
+    }
+}

@@ -1,0 +1,14 @@
+namespace CrateMarch;
+
+/// <summary>The order of the see-through things in a battle. Numbers come after effects, so that nothing hides them.</summary>
+public static class DrawOrder
+{
+    public const int Face = 1;
+    public const int Shell = 3;
+    public const int Unit = 4;
+    public const int Smoke = 5;
+    public const int Effect = 6;
+    public const int Bar = 8;
+    public const int Number = 10;
+    public const int Popup = 11;
+}

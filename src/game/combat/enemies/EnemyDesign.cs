@@ -1,0 +1,53 @@
+namespace CrateMarch;
+
+/// <summary>What sets one kind of enemy apart. The rest of its template is the same for all: life, views and collider.</summary>
+public sealed record EnemyDesign(EnemyCubeType Kind)
+{
+    /// <summary>Narrower than the model, so that even in mid-punch it is out of reach of the next column's units.</summary>
+    private static readonly Vector3 HitBox = new(1.6f, 2, 1.8f);
+
+    /// <summary>Stands on the ground, 1.8 wide and 2 high. It is tinted and squashed as life falls.</summary>
+    public Mesh Body { get; init; } = EnemyModels.Crate;
+
+    public Material Material { get; init; } = EnemyModels.Plastic;
+
+    /// <summary>The body shows its own colours instead of the colour of its life.</summary>
+    public bool KeepsColor { get; init; }
+
+    /// <summary>When above 0, the y scale at full life on every level.</summary>
+    public float MaxScale { get; init; } = -1;
+
+    /// <summary>Adds the kind's component to the cube's node, and its props to the view's lid.</summary>
+    public Action<EnemyCube, EnemyCubeNormal>? Equip { get; init; }
+
+    public Template<EnemyCube> ToTemplate() => new($"EnemyCube{Kind}", Build);
+
+    private EnemyCube Build(Node root)
+    {
+        root.Layer = Layers.Target;
+        root.Add(new Collider { Center = Up, Size = HitBox });
+        root.Add<ObjectScaler>();
+
+        var model = root.Child("Model");
+        model.Layer = Layer.Default;
+        var wrapper = model.Child("ScalingWrapper");
+        var lid = model.Child("Lid");
+        var cube = root.Add(new EnemyCube { EnemyType = Kind, ScalingWrapper = wrapper });
+        var view = cube.EnemyCubeNormal = root.Add(new EnemyCubeNormal
+        {
+            Renderer = wrapper.Add(new MeshRenderer(Body, Material)),
+            Scaler = wrapper.Add<ObjectScaler>(),
+            Lid = lid,
+            DisableColorChange = KeepsColor,
+            OverrideMaxScale = MaxScale,
+        });
+        model.Add(new EnemyCubeShake(cube) { RotationAngle = 6 });
+        lid.Add(new CubeLid(cube));
+
+        var panel = lid.Child("Healthbar", new(0, 0.04f, -0.62f)).Turned(90, 0, 0);
+        bool hasFace = Kind == EnemyCubeType.Normal && GMgr.PersonifyEnemyCubesAB;
+        root.Add(hasFace ? new HealthbarNormalEnemy(cube, panel, textSize: 0.62f) : new Healthbar(cube, panel, textSize: 0.85f));
+        Equip?.Invoke(cube, view);
+        return cube;
+    }
+}

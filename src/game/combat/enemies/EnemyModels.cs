@@ -1,0 +1,16 @@
+namespace CrateMarch;
+
+/// <summary>The body that enemies share. It is white and grey, to take any colour.</summary>
+public static class EnemyModels
+{
+    public static Material Plastic { get; } = new() { Gloss = 0.55f, Rim = 0.35f };
+
+    /// <summary>A chunky crate: a lid and a foot that stand proud of a braced, darker middle.</summary>
+    public static Mesh Crate { get; } = new MeshBuilder()
+        .Add(Solids.RoundedBox(new(1.8f, 0.56f, 1.8f), 0.2f), Color.White, Up * 1.72f)
+        .Add(Solids.Box(new(1.58f, 1.4f, 1.58f)), new Color(0.78f, 0.7f, 0.72f), Up * 0.9f)
+        .Add(Solids.Box(new(1.74f, 0.3f, 1.74f)), Color.White, Up * 0.15f)
+        .AddMirrored(Solids.Box(new(0.26f, 1.3f, 1.72f)), Color.White, new(0.73f, 0.9f, 0))
+        .Add(Solids.Box(new(1.75f, 0.26f, 0.08f)), new Color(0.95f, 0.93f, 0.93f), new(0, 0.88f, -0.8f), euler: new(0, 0, 42))
+        .Build(shadowShape: new MeshBuilder().Add(Solids.Box(new(1.76f, 2, 1.76f)), Color.White, Up).Build());
+}

@@ -1,0 +1,39 @@
+namespace CrateMarch;
+
+/// <summary>Pays extra coins when its cube is killed.</summary>
+public sealed class EnemyCubeGolden : Component
+{
+    public static Template<EnemyCube> Template { get; } = new EnemyDesign(EnemyCubeType.Gold)
+    {
+        Body = Ingots(),
+        Material = new Material { Color = Color.Hex(0xFFD23A), Gloss = 1, Rim = 0.7f, Glow = 0.25f },
+        KeepsColor = true,
+        MaxScale = 0.8f,
+        Equip = (cube, view) =>
+        {
+            cube.Node.Add<EnemyCubeGolden>();
+            GoldenCoin.Add(view.Lid.Child("Coin", new(0, 0.42f, 0.5f)), cube);
+        },
+    }.ToTemplate();
+
+    protected override void Created() => Get<EnemyCube>().BeforeCubeDestroyedEvent.Listen(this, OnCubeDestroyed);
+
+    /// <summary>Three slabs of gold with sloping sides.</summary>
+    private static Mesh Ingots()
+    {
+        var slab = Solids.Cone(1.3f, 2 / 3f, sides: 4, topRadius: 1.14f).Faceted();
+        var builder = new MeshBuilder();
+        for (int i = 0; i < 3; i++)
+        {
+            builder.Add(slab, Color.Lerp(Color.Hex(0xFFC98A), Color.White, i / 2f), Up * (2 * i + 1) / 3, euler: Up * 45);
+        }
+        return builder.Build();
+    }
+
+    private void OnCubeDestroyed(bool killed)
+    {
+        if (!killed) return;
+        Effects.Play("GoldCoinBlast", Position + Up * 1.5f);
+        GMgr.MoneyEarnedThisRound += GMgr.IsAfterMeta() ? 2 : 9;
+    }
+}

@@ -1,0 +1,61 @@
+namespace CrateMarch;
+
+/// <summary>What flies about during the finish.</summary>
+internal static class FinishEffects
+{
+    private static readonly Mesh Chunk = Solids.Box(Vector3.One);
+
+    public static readonly ParticleStyle Chips = new()
+    {
+        Mesh = Chunk,
+        MaxParticles = 32,
+        Lifetime = (0.5f, 0.8f),
+        Speed = (6, 11),
+        Size = (0.25f, 0.5f),
+        Spin = (200, 500),
+        Direction = new Vector3(0, 1, -0.6f),
+        Cone = 35,
+        Gravity = Down * 28,
+        Colors = [Color.White, Color.Hex(0xFFE27A), Color.Hex(0xFF9A1F)],
+    };
+
+    public static readonly ParticleStyle Rubble = Chips with
+    {
+        Burst = 30,
+        Lifetime = (0.8f, 1.2f),
+        Speed = (8, 16),
+        Size = (0.5f, 1.1f),
+        Direction = new Vector3(0, 1, 0.25f),
+        Cone = 45,
+        Box = new Vector3(10, 0.5f, 1.5f),
+    };
+
+    public static readonly ParticleStyle Confetti = new()
+    {
+        Sprite = Sprite.Load("fx/confetti"),
+        Burst = 45,
+        Rate = 30,
+        MaxParticles = 80,
+        Lifetime = (1.6f, 2.6f),
+        Speed = (10, 26),
+        Size = (0.45f, 0.8f),
+        Rotation = (0, 360),
+        Spin = (-420, 420),
+        Cone = 24,
+        Gravity = Down * 9,
+        Drag = 2,
+        Colors = [.. new uint[] { 0x35B6FF, 0x58D33A, 0xFFCB2E, 0xFF60E5, 0xFF4757, 0xFFFFFF }.Select(Color.Hex)],
+    };
+
+    public static readonly ParticleStyle Coins = new()
+    {
+        Sprite = Sprite.Load("icons/coin"),
+        Lifetime = (1, 1.6f),
+        Speed = (9, 20),
+        Size = (0.8f, 1.2f),
+        Spin = (-200, 200),
+        Cone = 26,
+        Radius = 0.8f,
+        Gravity = Down * 22,
+    };
+}

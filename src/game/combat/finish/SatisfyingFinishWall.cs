@@ -1,0 +1,138 @@
+using System.Globalization;
+
+namespace CrateMarch;
+
+/// <summary>A bonus wall. Every unit that reaches it takes one point off it, and it sinks and changes colour as it weakens.</summary>
+public sealed class SatisfyingFinishWall : Component
+{
+    public int maxHealth { get; private set; }
+    public int health { get; private set; }
+    public bool isDead { get; private set; }
+
+    /// <summary>This wall has ended the finish.</summary>
+    public bool Finished { get; private set; }
+
+    public required float multiplierMeta { get; init; }
+    public required float multiplierMeta3 { get; init; }
+
+    /// <summary>Only the last wall has one.</summary>
+    public FinishChest? Chest { get; init; }
+
+    public required ParticleSystem damagePS { get; init; }
+    public required ParticleSystem destroyPS { get; init; }
+    public required IReadOnlyList<ParticleSystem> confettiPS { get; init; }
+    public required Node model { get; init; }
+    public required Collider unitTrigger { get; init; }
+    public required MeshRenderer wallMeshRenderer { get; init; }
+    public required Node downScaleTransform { get; init; }
+    public required Node resizeWall { get; init; }
+    public required Node resizeFloor { get; init; }
+    public required WorldText MultiplierText { get; init; }
+    public required SatFinishFloorColorChanger colorChanger { get; init; }
+
+    public bool isLastWall => Chest is not null;
+
+    public float multiplier =>
+        GMgr.DisplayLevelIndex < 4 ? multiplierMeta : multiplierMeta3;
+
+    private float HealthShare => maxHealth == 0 ? 0 : Maths.Clamp01((float)health / maxHealth);
+
+    public void Initialize(int health)
+    {
+        maxHealth = this.health = health;
+        UpdateColor();
+        Chest?.ShowHealth(1);
+    }
+
+    public void ScaleToLevel()
+    {
+        float width = FinishRules.WallWidth(LevelLoader.CurrentLevel.Width);
+        resizeWall.LocalScale = resizeWall.LocalScale with { X = width };
+        resizeFloor.LocalScale = resizeFloor.LocalScale with { X = width };
+    }
+
+    public void UpdateColor() => wallMeshRenderer.Color = Const.Colors.SatFinishWallGradient.Evaluate(HealthShare);
+
+    public void UpdateScale()
+    {
+        float height = 0.025f + 0.975f * HealthShare;
+        downScaleTransform.LocalScale = downScaleTransform.LocalScale with { Y = height };
+        if (Chest is not null) Chest.chestGob.LocalPosition = Chest.chestGob.LocalPosition with { Y = 5 * height - 1 };
+    }
+
+    public void CheckFinish()
+    {
+        var game = GMgr.Instance;
+        if (Finished || !game.SatisfyingFinishAnimation) return;
+        if (game.SatisfyingFinishUnitsKilled < game.SatisfyingFinishUnitsRequired) return;
+        Finished = true;
+        if (isLastWall && isDead)
+        {
+            PlayLastWallAnimation();
+            After(1.5f, game.FinishSatisfyingFinish);
+        }
+        else
+        {
+            game.FinishSatisfyingFinish();
+        }
+    }
+
+    public void BreakWall()
+    {
+        destroyPS.Play();
+        GMgr.Instance.OnSatFinishWallDestroyed(this);
+    }
+
+    public void PlayLastWallAnimation()
+    {
+        if (Chest is null) return;
+        Chest.chestHealthWrapper.Active = false;
+        Chest.chestAnimator.Play(ChestModel.Open);
+        After(0.9f, () => Chest.coinsPS.Emit(50));
+    }
+
+    public void PlayConfettis()
+    {
+        foreach (var confetti in confettiPS) confetti.Play();
+    }
+
+    public void PunchScale() => new Sequence(this)
+        .Then(model.TweenScale(1.15f, 0.08f).Ease(Const.Curves.scalePunchIn))
+        .Then(model.TweenScale(1, 0.07f));
+
+    protected override void Created() =>
+        MultiplierText.Text = multiplier.ToString(float.IsInteger(multiplier) ? "0" : "0.0", CultureInfo.InvariantCulture) + "x";
+
+    protected override void Contact(Node other)
+    {
+        if (other.Find<Unit>() is not { } unit || (isDead && !isLastWall)) return;
+        bool wasStanding = !isDead;
+        if (wasStanding) TakeHit();
+        damagePS.Position = damagePS.Position with { X = unit.Position.X };
+        unit.DestroyUnitWithAnimations(dontAddMoney: true);
+        GMgr.Instance.SatisfyingFinishUnitsKilled++;
+        CheckFinish();
+        if (!wasStanding) return;
+        UpdateColor();
+        UpdateScale();
+        damagePS.Emit(1);
+    }
+
+    private void TakeHit()
+    {
+        health--;
+        Chest?.ShowHealth(HealthShare);
+        if (health > 0) return;
+        isDead = true;
+        VibrationMgr.VibrateTransient(0.7f, 0.8f);
+        if (!isLastWall) unitTrigger.Enabled = model.Active = false;
+        BreakWall();
+    }
+}
+
+/// <summary>The parts of the last wall that make it a chest.</summary>
+public sealed record FinishChest(
+    Node chestGob, Animator chestAnimator, ParticleSystem coinsPS, Node chestHealthWrapper, WorldText chestHealthPctText)
+{
+    public void ShowHealth(float share) => chestHealthPctText.Text = $"{(int)(share * 100)}%";
+}

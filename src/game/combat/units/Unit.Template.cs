@@ -1,0 +1,25 @@
+namespace CrateMarch;
+
+public sealed partial class Unit
+{
+    [Resource(GamePool.TARGET_DIR)]
+    public static readonly Template<ManualPoolable> Template = new("Unit", Build);
+
+    // A thousand may fly at once, so each is a single picture.
+    private static readonly Sprite NormalLook = Sprite.Load("units/normal");
+    private static readonly Sprite BonusLook = Sprite.Load("units/bonus");
+    private static readonly Sprite GoldenLook = Sprite.Load("units/golden");
+
+    private static ManualPoolable Build(Node root)
+    {
+        root.Layer = Layers.Unit;
+        // Thin, to stay in its column, and tall, to reach an enemy that stands on a stone.
+        root.Add(new Collider { Center = Up * 4, Size = new(0.2f, 10, 0.2f), Seeks = Layers.Target });
+
+        var picture = root.Child("Look", Up * 0.75f);
+        picture.Layer = Layer.Default;
+        var look = picture.Add(new SpriteRenderer(NormalLook, new(0.48f, 0.66f)) { FacesCamera = true, SortingOrder = DrawOrder.Unit });
+        root.Add(new Unit(root.Add<ObjectScaler>(), look));
+        return root.Add(new ManualPoolable { poolCount = 600 });
+    }
+}

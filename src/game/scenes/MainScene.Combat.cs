@@ -1,0 +1,12 @@
+namespace CrateMarch;
+
+public sealed partial class MainScene
+{
+    private UnitsMgr unitsMgr = null!;
+
+    private void BuildCombat()
+    {
+        Manager(new EnemyCubeMgr(EnemyTable.Load()));
+        unitsMgr = Manager<UnitsMgr>();
+    }
+}

@@ -1,0 +1,64 @@
+namespace CrateMarch.Driver;
+
+// Moves on the battle grid.
+public sealed partial class TestGame
+{
+    public CubeSpawner Spawner => GMgr.Instance.cubeSpawner;
+
+    /// <summary>The values of the merge cubes, from left to right.</summary>
+    public int[] MergeValues => [.. LevelLoader.Instance.MergeCubes.Select(cube => cube.PlayerCube.Value)];
+
+    public static Slot Cell(int x, int y) => SlotMgr.GetSlot(x, y)!;
+
+    /// <summary>Waits until a piece has popped up and the view stands still.</summary>
+    public CubeWrapper AwaitPiece()
+    {
+        var before = new Vector2(float.NaN);
+        bool IsViewStill() => Vector2.Distance(before, before = PixelOf(Spawner.RestPoint)) < 0.5f;
+        WaitUntil(() => IsViewStill() && Spawner.CurrentCube is { } piece && !piece.Node.IsTweening(), what: "a piece waits");
+        return Spawner.CurrentCube!;
+    }
+
+    /// <summary>Drags the waiting piece until its origin is over a cell, and keeps hold of it.</summary>
+    public void HoldPiece(int x, int y)
+    {
+        Hold(PixelOf(AwaitPiece().Node), PixelOf(Cell(x, y).Node));
+        Step();
+    }
+
+    public void DropPiece(int x, int y)
+    {
+        HoldPiece(x, y);
+        Release();
+    }
+
+    /// <summary>Swaps the waiting piece for a shape of <c>content/pieces.json</c>.</summary>
+    public CubeWrapper OfferPiece(string shape, int value)
+    {
+        AwaitPiece();
+        Spawner.RotateSpawnCube(Pieces.Named(shape), value);
+        return AwaitPiece();
+    }
+
+    /// <summary>Clears the player's rows and sets them up anew.</summary>
+    /// <param name="rows">
+    /// As the player sees them, ending with row 1: a digit is a cube, 'S' a stone, 'B' a box, '+' a plus cube, 'x' a multiplier.
+    /// </param>
+    public void ArrangeBoard(params string[] rows)
+    {
+        SlotMgr.Instance.DeletePlayerCubes();
+        foreach (var slot in SlotMgr.Instance.Slots) slot.Obstacle?.DestroyObstacle(animate: false);
+        for (int y = 1; y <= rows.Length; y++)
+        {
+            foreach (var (x, sign) in rows[^y].Index())
+            {
+                if ("SB+x".IndexOf(sign) is var kind and >= 0) BaseObstacle.Templates[kind].Spawn().StandOn(Cell(x, y));
+                if (!char.IsDigit(sign)) continue;
+                var cube = CubeWrapper.Spawn(Pieces.Named("single"), Cell(x, y).Position);
+                cube.Initialize(sign - '0');
+                cube.OccupySlots(Cell(x, y));
+            }
+        }
+        Wait(1.1f);
+    }
+}

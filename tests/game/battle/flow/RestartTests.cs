@@ -1,0 +1,75 @@
+namespace CrateMarch.Tests;
+
+public sealed class RestartTests
+{
+    private static readonly string[] Load = ["LevelUnloading", "OnLevelLoaded", "AfterLevelLoad", "OnEverythingDoneLoading"];
+
+    [Fact]
+    public void ARestartInMidTurnBooksALossAndLeavesNothingToActOnTheNewBoard()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(1));
+        game.StartBattle();
+        game.SetMergeCubes(45);
+        GMgr.Instance.IncreaseRageMeter(99);
+        game.PlacePiece();
+        game.Press("PauseButton");
+        game.Press("YesButton");
+        Assert.True(GMgr.Instance.IsLoading);
+        var events = new EventLog();
+
+        AssertComesToRest(game, events);
+        Assert.Equal((1, 1, 1), (Storage.LevelTotal.Value, Storage.LevelAttempts.Value, Storage.ConsecutiveLoses.Value));
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(1.6f)]
+    [InlineData(3.5f)]
+    public void ALoadDuringTheFinishEndsIt(float after)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(1));
+        game.StartBattle();
+        game.SetMergeCubes(10);
+        game.PlayTurn();
+        GMgr.Instance.WinLevel();
+        game.Wait(after);
+        var events = new EventLog();
+
+        GMgr.Instance.LoadLevel();
+
+        AssertComesToRest(game, events);
+        Assert.Equal(1, Storage.LevelTotal.Value);
+    }
+
+    [Fact]
+    public void NoKeepsPlayingAndALevelThatEndsBehindTheQuestionWithdrawsIt()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(1));
+        game.StartBattle();
+        game.Press("PauseButton");
+        game.Press("NoButton");
+        game.WaitUntil(() => !DialogMgr.Instance.AreThereActiveDialogs);
+        game.PlayTurn();
+
+        game.Press("PauseButton");
+        game.LoseLevel();
+
+        Assert.False(game.IsShown("YesButton"));
+        Assert.Equal(0, Storage.LevelAttempts.Value);
+    }
+
+    private static void AssertComesToRest(TestGame game, EventLog events)
+    {
+        game.WaitUntil(() => game.IsReady);
+        var lives = game.Enemies.Select(enemy => (enemy.Life, enemy.ConnectedSlot)).ToList();
+        game.Wait(10);
+
+        Assert.Equal(Load, events.Names);
+        Assert.Equal(lives, game.Enemies.Select(enemy => (enemy.Life, enemy.ConnectedSlot)));
+        Assert.Equal(0, GMgr.MoneyEarnedThisRound);
+
+        game.StartBattle();
+        game.PlayTurn();
+        Assert.Equal(1, events.Count("TurnFinishedEvent"));
+    }
+}

@@ -1,0 +1,106 @@
+namespace CrateMarch.Tests;
+
+public sealed class FinishTests
+{
+    [Theory]
+    [InlineData(100, new[] { 10, 14, 20, 26, 31 })]
+    [InlineData(40, new[] { 4, 6, 8, 11, 12 })]
+    [InlineData(4.2f, new[] { 1, 1, 1, 2, 2 })]
+    public void WallsShareTheirHealthRoundedUp(float total, int[] expected) => Assert.Equal(expected, FinishRules.WallHealths(total));
+
+    [Fact]
+    public void AWinGathersTheBoardBreaksWallsPaysTheirMultiplierAndIsBooked()
+    {
+        using var game = StartBattle(level: 1, mergeValue: 1);
+        game.ArrangeBoard("3..2.");
+        GMgr.MoneyEarnedThisRound = 37;
+
+        GMgr.Instance.WinLevel();
+        game.Wait(1.6f);
+        Assert.True(Controls.InputLocked);
+        Assert.False(game.Background.purpleWall.wholeModel.Active);
+        Assert.Equal([4, 1, 1, 3, 1], game.MergeValues);
+        Assert.Equal([4, 6, 8, 11, 12], game.FinishWalls.Select(wall => wall.maxHealth));
+
+        // Ten units break exactly two walls, which leaves the run in front of the third.
+        game.WaitUntil(() => !GMgr.Instance.SatisfyingFinishAnimation);
+        Assert.Equal([0, 0, 8, 11, 12], game.FinishWalls.Select(wall => wall.health));
+        Assert.Equal("2x", GMgr.Instance.SatFinishCurrentWall!.MultiplierText.Text);
+        Assert.Equal(74, GMgr.MoneyEarnedThisRound);
+        Assert.False(GMgr.SatFinishLastWallReachedInPreviousGame);
+        Assert.Same(GMgr.Instance.SatisfyingFinishTransitionCamera, Camera.Main!.Get<CameraDirector>().Current);
+
+        game.Wait(1.4f);
+        Assert.Equal((1, true), (Storage.LevelTotal.Value, Controls.InputLocked));
+        game.Wait(0.2f);
+        Assert.Equal((2, false), (Storage.LevelTotal.Value, Controls.InputLocked));
+    }
+
+    [Fact]
+    public void AnEasyFinishOpensTheChestAndPaysOnce()
+    {
+        using var game = StartBattle(level: 8, mergeValue: 30);
+        GMgr.MoneyEarnedThisRound = 10;
+        GMgr.Instance.WinLevel();
+        game.WaitUntil(() => !GMgr.Instance.SatisfyingFinishAnimation);
+        GMgr.Instance.FinishSatisfyingFinish();
+
+        Assert.All(game.FinishWalls, wall => Assert.True(wall.isDead));
+        Assert.Equal(ChestModel.Open, game.FinishWalls[^1].Chest!.chestAnimator.State);
+        Assert.Equal(150, GMgr.Instance.SatisfyingFinishUnitsKilled);
+        Assert.Equal(30, GMgr.MoneyEarnedThisRound);
+        Assert.True(GMgr.SatFinishLastWallReachedInPreviousGame);
+    }
+
+    [Fact]
+    public void TheFinishEndsThoughAUnitDiesOnItsWay()
+    {
+        using var game = StartBattle(level: 1, mergeValue: 2);
+        GMgr.Instance.WinLevel();
+        game.Wait(2);
+        GamePool.Instance.Node.FindAllInChildren<Unit>().First(unit => unit.IsLive).DestroyUnit();
+
+        game.WaitUntil(() => Storage.LevelTotal.Value == 2, seconds: 10);
+        Assert.Equal([0, 1, 8, 11, 12], game.FinishWalls.Select(wall => wall.health));
+        Assert.False(Controls.InputLocked);
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(3)]
+    public void ALoadDuringTheFinishLeavesNothingOfItBehind(float after)
+    {
+        using var game = StartBattle(level: 1, mergeValue: 2);
+        GMgr.Instance.WinLevel();
+        game.Wait(after);
+        game.LoadLevel();
+        game.Wait(10);
+
+        Assert.Equal(1, Storage.LevelTotal.Value);
+        Assert.True(game.Background.purpleWall.wholeModel.Active);
+        game.StartBattle();
+        game.PlayTurn();
+        Assert.Same(GMgr.Instance.GameCamera, Camera.Main!.Get<CameraDirector>().Current);
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(8)]
+    public void EveryColumnOfAnyBoardReachesTheWalls(int width)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(1));
+        game.LoadBoardOfWidth(width);
+        game.StartBattle();
+        game.SetMergeCubes(3);
+        game.WinLevel();
+        Assert.Equal(3 * width, game.FinishWalls.Sum(wall => wall.maxHealth - wall.health));
+    }
+
+    private static TestGame StartBattle(int level, int mergeValue)
+    {
+        var game = TestGame.Start(save => save.AtLevel(level));
+        game.StartBattle();
+        game.SetMergeCubes(mergeValue);
+        return game;
+    }
+}
