@@ -23,10 +23,13 @@ public partial class TestRun : IDisposable
     }
 
     /// <summary>Starts with one scene of the test's own, or with none.</summary>
-    public static TestRun Start(Action? scene = null, params Scene[] others)
+    public static TestRun Start(Action? scene = null, params Scene[] others) => StartWith(host => host, scene, others);
+
+    /// <summary>Starts on a machine that differs from the usual one.</summary>
+    public static TestRun StartWith(Func<Host, Host> adjust, Action? scene = null, params Scene[] others)
     {
         var run = new TestRun();
-        Runtime.Start(run.FreshHost(), [new Scene("Test", scene ?? (() => { })), .. others]);
+        Runtime.Start(adjust(run.FreshHost()), [new Scene("Test", scene ?? (() => { })), .. others]);
         return run;
     }
 

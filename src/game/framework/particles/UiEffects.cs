@@ -24,8 +24,8 @@ public static class UiEffects
             Burst = OstrelUIParticleSystem.ParticleCap,
             Lifetime = (1.8f, 2.8f),
             Size = (38, 66),
-            Speed = (700, 2500),
-            Cone = 42,
+            Speed = (1400, 3200),
+            Cone = 32,
             Radius = 60,
             Gravity = Down * 1150,
             Drag = 2.3f,
@@ -35,8 +35,8 @@ public static class UiEffects
 
         // One graphic holds too few particles for a shower.
         var confetti = parent.AddParticles("Confetti", paper);
-        confetti.Node.AddParticles("Wide", paper with { Cone = 80, Speed = (500, 1700) });
-        confetti.Node.AddParticles("Stars", paper with { Sprite = Sprite.Load("fx/star"), Burst = 16, Cone = 60 });
+        confetti.Node.AddParticles("Wide", paper with { Cone = 68, Speed = (1000, 2100) });
+        confetti.Node.AddParticles("Stars", paper with { Sprite = Sprite.Load("fx/star"), Burst = 16, Cone = 40 });
         return confetti;
     }
 
