@@ -32,7 +32,8 @@ public sealed class TestDevices : IAudioDevice, IHaptics
 
     void IHaptics.Tap(float intensity, float sharpness) => Taps++;
 
-    void IHaptics.StartContinuous(float intensity, float sharpness, float seconds, HapticPreset fallback) => Presets.Add(fallback);
+    void IHaptics.StartContinuous(float intensity, float sharpness, float seconds, HapticPreset fallback) =>
+        Presets.Add(fallback);
 
     void IHaptics.StopContinuous() { }
 }

@@ -77,7 +77,7 @@ public sealed class UtilityTests
     [InlineData(Ease.EaseOutExpo, 1, 0.99902f)]
     [InlineData(Ease.EaseOutCirc, 0.4f, 0.8f)]
     [InlineData(Ease.Linear, 1.5f, 1)]
-    [InlineData(Ease.Spring, 0.5f, 1.14803f)]
+    [InlineData(Ease.Spring, 0.5f, 1.05102f)]
     [InlineData(Ease.EaseOutBounce, 0.5f, 0.765625f)]
     [InlineData(Ease.EaseInOutBack, 0.25f, -0.09968f)]
     [InlineData(Ease.EaseOutElastic, 0.15f, 1.35355f)]

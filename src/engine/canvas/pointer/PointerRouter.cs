@@ -51,6 +51,7 @@ public static class PointerRouter
 
     internal static void Release(Vector2 point)
     {
+        CancelUnderModal();
         // A control that was switched off while it was held gets a cancel instead.
         if (pressed is Component { IsLive: true } control && IsInteractable(control.Node))
         {
@@ -75,10 +76,7 @@ public static class PointerRouter
     internal static void Track(Vector2 point)
     {
         if (point != lastAt || pressed is not null) Hover(point);
-        if (Canvas.Modal is { } modal && (pressed ?? (object?)dragged) is Component held && !held.Node.IsWithin(modal.Node))
-        {
-            Cancel();
-        }
+        CancelUnderModal();
 
         var pointer = new PointerEvent(point, pressedAt, point - lastAt);
         lastAt = point;
@@ -96,6 +94,12 @@ public static class PointerRouter
 
     private static bool IsInteractable(Node? node) =>
         node is null || (node.Find<CanvasGroup>() is not { Interactable: false } && IsInteractable(node.Parent));
+
+    private static void CancelUnderModal()
+    {
+        if (Canvas.Modal is not { } modal || (pressed ?? (object?)dragged) is not Component held) return;
+        if (!held.Node.IsWithin(modal.Node)) Cancel();
+    }
 
     private static void CancelPress()
     {
