@@ -50,6 +50,30 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void TheCountersAddTheBattlesEarningsWithoutWrapping()
+    {
+        (GMgr.MoneyEarnedThisRound, GMgr.GemsEarnedThisRound) = (25, 3);
+        Assert.Equal(("125", "5000000003"), (game.TextOf("TopBar/Coins"), game.TextOf("TopBar/Gems")));
+
+        Storage.CurrencyMain += 50;
+        GMgr.MoneyEarnedThisRound = 0;
+        Assert.Equal("150", game.TextOf("TopBar/Coins"));
+    }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void ALevelLoadShowsTheObjectsOfItsSideOfTheMetaUnlock(int level, bool unlocked)
+    {
+        Node meta = new("Meta"), early = new("Early");
+        UIMgr.Instance.BeforeMeta_DisableObjects.Add(meta.Hidden());
+        UIMgr.Instance.AfterMeta_DisableObjects.Add(early.Hidden());
+        Storage.LevelTotal.Value = level;
+        game.LoadLevel();
+        Assert.Equal((unlocked, !unlocked), (meta.Active, early.Active));
+    }
+
+    [Fact]
     public void ASilentOrEmptyGrantShowsNoBurst()
     {
         UIMgr.Instance.AddMoney(0);

@@ -92,6 +92,7 @@ public sealed class DialogMgr : ComponentSingleton<DialogMgr>
             AreThereActiveDialogs = false;
             DialogBackground.FadeOut(DimTime);
         }
+        if (dialog.RestoresCrossPromotion && GMgr.Instance.LevelEnded) Sdk.ShowCrossPromotion();
     }
 
     protected override void Created()

@@ -22,4 +22,16 @@ public sealed partial class UIMgr : ComponentSingleton<UIMgr>
 
     /// <summary>Hidden once the meta game is unlocked.</summary>
     public List<Node> AfterMeta_DisableObjects { get; } = [];
+
+    public void OnLevelLoaded()
+    {
+        foreach (var node in BeforeMeta_DisableObjects.Concat(AfterMeta_DisableObjects)) node.Active = true;
+        foreach (var node in GMgr.IsBeforeMeta() ? BeforeMeta_DisableObjects : AfterMeta_DisableObjects) node.Active = false;
+    }
+
+    protected override void Created()
+    {
+        base.Created();
+        GMgr.OnLevelLoaded.Listen(this, OnLevelLoaded);
+    }
 }
