@@ -74,7 +74,14 @@ public partial class TestRun : IDisposable
         {
             lock (log) log.Add(line);
         };
-        return new Host(Folder.Path) { Calendar = Calendar, Seed = 1, Audio = Devices, Haptics = Devices, OpenLink = Devices.Links.Add };
+        return new Host(Folder.Path)
+        {
+            Calendar = Calendar,
+            Seed = 1,
+            Audio = Devices,
+            Haptics = Devices,
+            OpenLink = Devices.Links.Add,
+        };
     }
 
     /// <summary>Closes the game as closing its window would.</summary>

@@ -33,7 +33,8 @@ public sealed class TweenTests
         Tween[] tweens =
         [
             alone.TweenX(4, 1).Ease(Easing.Linear),
-            new Sequence(nested).Then(nested.TweenX(2, 0.5f).Ease(Easing.Linear)).Then(nested.TweenX(4, 0.5f).Ease(Easing.Linear)),
+            new Sequence(nested).Then(nested.TweenX(2, 0.5f).Ease(Easing.Linear))
+                .Then(nested.TweenX(4, 0.5f).Ease(Easing.Linear)),
         ];
         foreach (var tween in tweens) _ = yoyo ? tween.Yoyo(times) : tween.Loop(times);
 

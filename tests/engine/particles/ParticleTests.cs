@@ -6,7 +6,8 @@ public sealed class ParticleTests
     public void A_run_bursts_and_streams_within_its_cap_and_ends_with_its_last_particle()
     {
         using var run = TestRun.Start();
-        var system = new Node("effect").Add(new ParticleSystem(new() { Burst = 5, Rate = 60, Duration = 0.5f, MaxParticles = 20 }));
+        var style = new ParticleStyle { Burst = 5, Rate = 60, Duration = 0.5f, MaxParticles = 20 };
+        var system = new Node("effect").Add(new ParticleSystem(style));
         system.Play();
 
         run.Step(5);

@@ -15,7 +15,7 @@ public sealed class MeshTests
         ["torus"] = (Solids.Torus(2, 2, 48), 35.5f),
         ["lathe from the top"] = (Solids.Lathe([new(0, 1), new(1, 1), new(1, 0), new(0, 0)], 48), 3.14f),
         ["concave extrusion"] = (Solids.Extrude(Elbow, 2), 6),
-        ["mirrored pair"] = (new MeshBuilder().AddMirrored(Solids.Extrude(Elbow, 1), Color.White, Right, new(1, 2, 1)).Build(), 12),
+        ["mirrored"] = (new MeshBuilder().AddMirrored(Solids.Extrude(Elbow, 1), Color.White, Right, new(1, 2, 1)).Build(), 12),
     };
 
     public static TheoryData<string> Names => [.. Shapes.Keys];

@@ -109,7 +109,8 @@ public sealed class AnimationTests
         List<float> ticks = [];
         int finished = 0;
         void Animate() => animator.AnimateCurrency(
-            50, 4, null, null, new Vector2(80), tickCallback: () => ticks.Add(Clock.Time - 0.5f), finalCallback: () => finished++);
+            50, 4, null, null, new Vector2(80),
+            tickCallback: () => ticks.Add(Clock.Time - 0.5f), finalCallback: () => finished++);
 
         Animate();
         run.Wait(0.5f);

@@ -7,17 +7,16 @@ public sealed partial class Sprites
 {
     /// <summary>By <see cref="RewardType"/>.</summary>
     public IReadOnlyList<Sprite> openChestRewardSprites =>
-        IsFaceLift ? faceLiftOpenChestRewardSprites : originalOpenChestRewardSprites;
+        GMgr.FaceLiftABTest ? faceLiftOpenChestRewardSprites : originalOpenChestRewardSprites;
 
     /// <summary>The cube kinds in the order in which they unlock, and last the lock.</summary>
-    public IReadOnlyList<Sprite> myCubesDialogSprites => IsFaceLift ? faceLiftMyCubesDialogSprites : originalMyCubesDialogSprites;
+    public IReadOnlyList<Sprite> myCubesDialogSprites =>
+        GMgr.FaceLiftABTest ? faceLiftMyCubesDialogSprites : originalMyCubesDialogSprites;
 
     public IReadOnlyList<Sprite> originalOpenChestRewardSprites => field ??= Rewards(Cubes);
     public IReadOnlyList<Sprite> faceLiftOpenChestRewardSprites => field ??= Rewards(Cannons);
     public IReadOnlyList<Sprite> originalMyCubesDialogSprites => field ??= [.. Cubes, Sprite.Load("icons/lock")];
     public IReadOnlyList<Sprite> faceLiftMyCubesDialogSprites => field ??= [.. Cannons, Sprite.Load("icons/lock")];
-
-    private static bool IsFaceLift => RemoteConfigsLoader.FaceliftConfig.IsEnabled;
 
     private Sprite[] Cubes => [cubeNormal, cubeFire, cubeElectric, cubeInstakill, cubeDrill, cubeLaser];
 
