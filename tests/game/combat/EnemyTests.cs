@@ -1,0 +1,101 @@
+namespace CrateMarch.Tests;
+
+public class EnemyTests
+{
+    [Theory]
+    [InlineData(5, false, EnemyCubeType.Normal, true, 1)]
+    [InlineData(5, true, EnemyCubeType.Normal, true, 5)]
+    [InlineData(5, false, EnemyCubeType.Gold, true, 3)]
+    [InlineData(2, false, EnemyCubeType.Gold, true, 10)]
+    [InlineData(5, false, EnemyCubeType.Gold, false, 0)]
+    public void An_enemy_is_counted_off_once_and_pays_only_when_killed(int level, bool diff3, EnemyCubeType kind, bool killed, int coins)
+    {
+        using var game = UnitTests.EmptyBattle(level, diff3);
+        var enemy = game.PutEnemy(1, 6, 9, kind);
+        int before = game.Waves.CubesOnLevel;
+
+        enemy.DestroyCube(killed, DamageSource.Abstract);
+        enemy.Damage(99, DamageSource.Unit);
+        enemy.DestroyCube(killed: true, DamageSource.Abstract);
+        game.Wait(1);
+
+        Assert.Equal((coins, before - 1), (GMgr.MoneyEarnedThisRound, game.Waves.CubesOnLevel));
+        Assert.Null(TestGame.Cell(1, 6).OccupyingEnemyCube);
+    }
+
+    [Theory]
+    [InlineData(2, 0.5f, 5)]
+    [InlineData(2, 0.01f, 2)]
+    [InlineData(5, 37.9f, 37)]
+    [InlineData(5, 0.9f, 0)]
+    public void Other_damage_is_a_fraction_before_the_meta_game_and_points_after(int level, float damage, int lost)
+    {
+        using var game = UnitTests.EmptyBattle(level);
+        var enemy = game.PutEnemy(1, 6, 100);
+
+        enemy.DamageWithAnimation(damage, DamageSource.Perk, showTextEffect: true);
+
+        Assert.Equal(100 - lost, enemy.Life);
+    }
+
+    [Fact]
+    public void A_hit_shows_in_height_bar_and_face()
+    {
+        using var game = UnitTests.EmptyBattle(level: 8);
+        var enemy = game.PutEnemy(1, 6, 200);
+        var (bar, face) = (enemy.Get<HealthbarNormalEnemy>(), enemy.EnemyCubeNormal!.Face!);
+        game.Wait(0.3f);
+        Assert.False(bar.IsShown);
+
+        enemy.Damage(50, DamageSource.Unit);
+        game.Wait(0.2f);
+        enemy.Damage(50, DamageSource.Unit);
+        game.Wait(0.25f);
+
+        Assert.Equal(0.725f, enemy.ScalingWrapper.LocalScale.Y, 0.001f);
+        Assert.Equal((true, "100", 0.5f), (bar.IsShown, bar.Text, bar.FillAmount));
+        Assert.True(face.IsHurt);
+        game.Wait(0.1f);
+        Assert.False(face.IsHurt);
+    }
+
+    [Fact]
+    public void A_late_level_shows_three_faces()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(25));
+
+        Assert.Equal(3, Enumerable.Range(0, 100).Select(_ => MonsterEnemy.GetFace()).Distinct().Count());
+    }
+
+    [Fact]
+    public void Lightning_strikes_along_its_chain_and_passes_over_the_dead()
+    {
+        using var game = UnitTests.EmptyBattle();
+        EnemyCube[] chain = [game.PutEnemy(0, 6, 100), game.PutEnemy(1, 6, 100), game.PutEnemy(2, 7, 100)];
+        var orb = GamePool.Instance.Spawn("LightningOrbAnimation").Get<LightningOrbAnimation>();
+
+        orb.Animate(chain, 30);
+        chain[1].DestroyCube(killed: false, DamageSource.Abstract);
+        game.Wait(0.7f);
+
+        Assert.Equal([70, 100, 70], chain.Select(enemy => enemy.Life));
+        Assert.False(orb.Node.Active);
+    }
+
+    [Fact]
+    public void A_golden_value_cube_adds_to_its_merge_cube_unless_the_level_is_gone()
+    {
+        using var game = UnitTests.EmptyBattle();
+        void Send() => Effects.Play("GoldenCubePoolable", new(5, 0, 15)).Get<GoldenCubePoolable>().Animate(3, 4);
+        var target = game.PutCube(4, 0, 10);
+
+        Send();
+        game.Wait(1);
+        Assert.Equal(13, target.Value);
+
+        Send();
+        GMgr.Instance.LoadLevel();
+        game.Wait(2);
+        Assert.Equal(1, TestGame.Cell(4, 0).OccupyingPlayerCube!.Value);
+    }
+}

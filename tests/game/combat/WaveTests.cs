@@ -1,0 +1,105 @@
+namespace CrateMarch.Tests;
+
+public class WaveTests
+{
+    [Theory]
+    [InlineData(0, 0, false, 45, 30, 30)]
+    [InlineData(0, 2, true, 55, 25, 25)]
+    [InlineData(3, 45, false, 75, 100, 100)]
+    [InlineData(4, 0, false, 45, 250, 335)]
+    [InlineData(9, 30, false, 36, 675, 760)]
+    [InlineData(20, 1, true, 50, 2410, 2540)]
+    [InlineData(7, 0, false, 45, 375, 345)]
+    public void A_level_counts_its_enemies_and_budgets_their_lives(
+        int level, float difficulty, bool diff3, int enemies, int firstRow, int secondRow)
+    {
+        using var game = TestGame.Start(save =>
+            save.AtLevel(level).With("DifficultyLevel", difficulty).WithSwitch("BalancingConfig", diff3, "Diff3"));
+        int LifeOfTopRow() => game.Waves.StartingSlots.Sum(slot => slot.OccupyingEnemyCube!.Life);
+
+        Assert.Equal((enemies, firstRow), (game.Waves.CubesOnLevel, LifeOfTopRow()));
+        game.Waves.MoveDown();
+        Assert.Equal((enemies - 10, secondRow), (game.Waves.CubesLeftToSpawn, LifeOfTopRow()));
+    }
+
+    [Fact]
+    public void A_budget_is_roughened_without_losing_points_or_starving_a_column()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(4));
+        int[][] rows = [.. Enumerable.Range(0, 200).Select(_ => game.Waves.CalculateLives(50))];
+
+        Assert.All(rows, lives => Assert.True(lives.Sum() == 50 && lives.Min() >= 4));
+        Assert.Contains(rows, lives => lives.Max() > 15);
+        Assert.All(game.Enemies, enemy => Assert.Equal(220, enemy.MaxLife));
+    }
+
+    [Theory]
+    [InlineData(4, 3, 0)]
+    [InlineData(7, 5, 8)]
+    public void The_last_row_is_filled_from_the_left_unless_a_boss_keeps_them_coming(int level, int placed, int left)
+    {
+        using var game = UnitTests.EmptyBattle(level);
+        game.Waves.CubesLeftToSpawn = 3;
+
+        game.Waves.MoveDown();
+
+        Assert.Equal(Enumerable.Range(0, placed), game.Enemies.Select(enemy => enemy.ConnectedSlot!.X));
+        Assert.Equal(left + (level == 7 ? 10 : 0), game.Waves.CubesLeftToSpawn);
+    }
+
+    [Fact]
+    public void Columns_descend_as_blocks_crush_the_players_cubes_and_wait_behind_ice()
+    {
+        using var game = UnitTests.EmptyBattle();
+        var crushed = game.PutCube(0, 3, 1);
+        EnemyCube[] enemies = [game.PutEnemy(0, 4, 9), game.PutEnemy(0, 5, 9), game.PutEnemy(1, 4, 9), game.PutEnemy(1, 5, 9)];
+        enemies[2].Freeze();
+
+        game.Waves.MoveDown();
+        game.Wait(0.6f);
+
+        Assert.Equal([3, 4, 4, 5], enemies.Select(enemy => enemy.ConnectedSlot!.Y));
+        Assert.All(enemies, enemy => Assert.Equal(enemy.ConnectedSlot!.Position, enemy.Position));
+        Assert.False(crushed.Exists());
+        Assert.False(enemies[2].IsFrozen);
+        Assert.False(GMgr.Instance.LevelLost);
+    }
+
+    [Fact]
+    public void An_enemy_in_the_first_row_loses_the_level_even_when_frozen_and_nothing_moves()
+    {
+        using var game = UnitTests.EmptyBattle();
+        game.PutEnemy(3, 1, 9).Freeze();
+        var other = game.PutEnemy(0, 7, 9);
+
+        game.Waves.MoveDown();
+
+        Assert.True(GMgr.Instance.LevelLost);
+        Assert.Equal(7, other.ConnectedSlot!.Y);
+    }
+
+    [Fact]
+    public void An_enemy_that_takes_the_last_free_cell_loses_the_level()
+    {
+        using var game = UnitTests.EmptyBattle();
+        int firstEnemyRow = LevelLoader.CurrentLevel.PlayerAllowedHeight;
+        foreach (var slot in SlotMgr.Instance.Slots.Where(slot => slot.Y < firstEnemyRow).SkipLast(1)) game.PutCube(slot.X, slot.Y, 1);
+        game.PutEnemy(4, firstEnemyRow + 1, 9);
+
+        game.Waves.MoveDown();
+        Assert.False(GMgr.Instance.LevelLost);
+        game.Waves.MoveDown();
+        Assert.True(GMgr.Instance.LevelLost);
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(11, true)]
+    public void Bonus_levels_are_made_of_golden_cubes(int level, bool golden)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(level));
+        for (int row = 0; row < 3; row++) game.Waves.MoveDown();
+
+        Assert.InRange(game.Enemies.Count(enemy => enemy.EnemyType == EnemyCubeType.Gold), golden ? 10 : 0, golden ? 20 : 0);
+    }
+}

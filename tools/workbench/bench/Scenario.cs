@@ -1,0 +1,13 @@
+namespace CrateMarch.Workbench;
+
+/// <summary>Something to measure, in rounds that are all alike. The bench finds every subclass by itself.</summary>
+public abstract class Scenario
+{
+    /// <summary>Starts the game and brings it to where the rounds are played.</summary>
+    public abstract TestGame Start();
+
+    /// <summary>Not measured.</summary>
+    public virtual void BeginRound(TestGame game) { }
+
+    public abstract bool IsRoundOver(int stepsTaken);
+}

@@ -1,0 +1,16 @@
+namespace CrateMarch.Workbench;
+
+/// <summary>Four rows of enemies wait for the player's move.</summary>
+public sealed class IdleBattle : Scenario
+{
+    public override TestGame Start()
+    {
+        var game = TestGame.Start(save => save.AtLevel(12));
+        game.StartBattle();
+        for (int row = 1; row < 4; row++) game.Waves.MoveDown();
+        game.Wait(3);
+        return game;
+    }
+
+    public override bool IsRoundOver(int stepsTaken) => stepsTaken == 2 * Clock.StepsPerSecond;
+}

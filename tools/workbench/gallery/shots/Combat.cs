@@ -1,0 +1,95 @@
+namespace CrateMarch.Workbench;
+
+/// <summary>Enemies, units and effects.</summary>
+public static class Combat
+{
+    [Shot]
+    public static void Faces(Studio studio)
+    {
+        var game = EmptyBattle(studio);
+        foreach (var (i, face) in MonsterEnemy.EnemyFaces.Index())
+        {
+            EnemyCubeMgr.ExistingFaces.Clear();
+            EnemyCubeMgr.ExistingFaces.AddRange(face, face, face);
+            game.PutEnemy(i % 5, 8 - 2 * (i / 5), life: 900 - 110 * i, maxLife: 900);
+        }
+        game.PutEnemy(2, 6, 300, EnemyCubeType.Gold);
+        game.PutEnemy(3, 6, 500).Freeze();
+        game.PutEnemy(4, 6, 500).StartBurning();
+        EnemyCube[] wounded = [.. Enumerable.Range(0, 5).Select(x => game.PutEnemy(x, 4, 1400))];
+        game.Step();
+        foreach (var (i, enemy) in wounded.Index()) enemy.Damage(90 + 300 * i, DamageSource.Unit);
+        game.Wait(1);
+        wounded[0].Damage(1, DamageSource.Unit);
+        game.Wait(0.2f);
+        studio.Snap("enemies-faces");
+    }
+
+    [Shot]
+    public static void Waves(Studio studio)
+    {
+        foreach (var (name, level, faces) in new[] { ("early", 2, true), ("late", 20, true), ("faceless", 6, false), ("golden", 11, true) })
+        {
+            var game = studio.Start(save => save.AtLevel(level).WithSwitch("EnemyRedesignConfig", faces));
+            game.StartBattle();
+            for (int row = 1; row < 4; row++) game.Waves.MoveDown();
+            game.Wait(4);
+            studio.Snap($"enemies-{name}");
+        }
+    }
+
+    [Shot]
+    public static void Turn(Studio studio)
+    {
+        var game = studio.Start(save => save.AtLevel(5));
+        game.StartBattle();
+        for (int row = 1; row < 4; row++) game.Waves.MoveDown();
+        game.Wait(2);
+        foreach (var (x, y, value) in new[] { (0, 0, 9), (1, 0, 14), (2, 0, 22), (3, 0, 12), (4, 0, 7), (1, 1, 6), (2, 1, 6), (2, 2, 8) })
+        {
+            game.PutCube(x, y, value);
+        }
+        game.BeginTurn();
+        game.Wait(0.95f);
+        studio.Snap("turn-in-flight");
+
+        new GoldenWave().BeginRound(game);
+        game.Wait(1.1f);
+        studio.Snap("turn-golden-wave");
+    }
+
+    [Shot]
+    public static void EffectsInFlight(Studio studio)
+    {
+        var game = EmptyBattle(studio);
+        Vector3 Cell(int x, int y) => SlotMgr.GetSlot(x, y)!.Position;
+        var struck = game.PutEnemy(0, 2, 500);
+        game.Wait(0.5f);
+
+        string[] names = ["MergePS", "SingleBombExplosion", "GoldCoinBlast", "Confetti", "IceExplosionPS", "SoulGenericDeath"];
+        foreach (var (i, name) in names.Index()) Effects.Play(name, Cell(i % 3 * 2, 8 - i / 3 * 2) + Up);
+        FracturedCube.Play("FracturedCube", Cell(0, 4));
+        FracturedCube.Play("WoodenBoxFractured", Cell(2, 4));
+        CoinPopup.Play(Cell(4, 4));
+        Effects.Play("SmallCube", Cell(2, 2));
+        Effects.Play("CubeBurningFlyPS", Cell(3, 2) + Up);
+        Effects.Play("GoldenCubePoolable", Cell(4, 2)).Get<GoldenCubePoolable>().Animate(3, 4);
+        Effects.Play("LightningOrbAnimation", default).Get<LightningOrbAnimation>().Animate([struck], 37);
+        for (int color = 0; color < 4; color++) Splat.Play(Cell(color + 1, 1), color);
+
+        game.Wait(0.17f);
+        studio.Snap("effects-early");
+        game.Wait(0.2f);
+        studio.Snap("effects-late");
+    }
+
+    private static TestGame EmptyBattle(Studio studio)
+    {
+        var game = studio.Start(save => save.AtLevel(20));
+        game.StartBattle();
+        game.ClearEnemies();
+        game.ClearObstacles();
+        game.Wait(2);
+        return game;
+    }
+}
