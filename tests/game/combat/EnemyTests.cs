@@ -45,7 +45,7 @@ public class EnemyTests
         var enemy = game.PutEnemy(1, 6, 200);
         var (bar, face) = (enemy.Get<HealthbarNormalEnemy>(), enemy.EnemyCubeNormal!.Face!);
         game.Wait(0.3f);
-        Assert.False(bar.IsShown);
+        Assert.False(bar.IsBarShown);
 
         enemy.Damage(50, DamageSource.Unit);
         game.Wait(0.2f);
@@ -53,7 +53,7 @@ public class EnemyTests
         game.Wait(0.25f);
 
         Assert.Equal(0.725f, enemy.ScalingWrapper.LocalScale.Y, 0.001f);
-        Assert.Equal((true, "100", 0.5f), (bar.IsShown, bar.Text, bar.FillAmount));
+        Assert.Equal((true, "100", 0.5f), (bar.IsBarShown, bar.Text, bar.FillAmount));
         Assert.True(face.IsHurt);
         game.Wait(0.1f);
         Assert.False(face.IsHurt);

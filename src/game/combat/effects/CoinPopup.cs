@@ -32,7 +32,7 @@ public sealed class CoinPopup(ObjectScaler objectScaler) : Component
     private static GenericPoolable Build(Node root)
     {
         // Taller than wide, since the camera looks down on it.
-        root.Add(new SpriteRenderer(Sprite.Load("icons/coin"), new(0.72f, 1.1f)) { SortingOrder = DrawOrder.Effect });
+        root.Add(new SpriteRenderer(Sprite.Load("icons/coin"), new(0.8f, 1.3f)) { SortingOrder = DrawOrder.Effect });
         root.Add(new CoinPopup(root.Add<ObjectScaler>()));
         return root.Add(new GenericPoolable { poolCount = 150, LifeTime = 0.76f });
     }

@@ -6,20 +6,20 @@ public static class Effects
     [Resource(GamePool.TARGET_DIR)]
     public static readonly Template MergePS = Of("MergePS", copies: 8,
         Particles.Flash.Tinted(0xFFE27A) with { Size = 2.8f },
-        Particles.Ring.Tinted(0xFFF3B0),
-        Particles.Stars with { Colors = [Color.White, Palette.Coin, Color.Hex(0x9BE4FF)] });
+        Particles.Ring.Tinted(0xFFC21F),
+        Particles.Stars with { Colors = [Color.White, Palette.Coin, Palette.Sky] });
 
     [Resource(GamePool.TARGET_DIR)]
     public static readonly Template SingleBombExplosion = Of("SingleBombExplosion", copies: 5,
-        Particles.Puffs.Tinted(0x6B6485) with { Size = (1.1f, 1.6f), Speed = (5, 7), Lifetime = (0.5f, 0.75f) },
+        Particles.Puffs.Tinted(0x6B6485) with { Size = (1.4f, 2), Speed = (6, 9), Lifetime = (0.5f, 0.75f) },
         Particles.Puffs.Times(7) with
         {
-            Size = (1.1f, 1.7f),
-            Speed = (2, 4),
+            Size = (1.5f, 2.3f),
+            Speed = (3, 5),
             SortingOrder = DrawOrder.Effect,
             ColorOverLife = Particles.Flames.ColorOverLife,
         },
-        Particles.Ring.Tinted(0xFFD9A0) with { Size = 4.4f },
+        Particles.Ring.Tinted(0xFF9A1F) with { Size = 5 },
         Particles.Flash.Tinted(0xFFB347) with { Size = 4.2f },
         Particles.Sparks);
 
@@ -67,7 +67,7 @@ public static class Effects
         Particles.Ring.Tinted(0xE9DEFF),
         Particles.Burst("fx/ghost", 1) with
         {
-            Size = 1.7f,
+            Size = 2.1f,
             Speed = 5,
             Drag = 0.8f,
             Rotation = -12,

@@ -16,7 +16,7 @@ public sealed class FracturedCube : Component
     private readonly List<(Body Body, ObjectScaler Scaler, Vector3 Home)> parts = [];
 
     /// <summary>The speed at which the pieces set off.</summary>
-    public float Force { get; init; } = 9;
+    public float Force { get; init; } = 8;
 
     public static void Play(string name, Vector3 position) =>
         GamePool.Instance.Spawn(name).Get<FracturedCube>().StartAnimation(position);
@@ -48,8 +48,8 @@ public sealed class FracturedCube : Component
         }
 
         var dust = root.Child("Dust", Up * 0.7f);
-        dust.Add(new ParticleSystem(Particles.Puffs.Times(5) with { Color = light.Lighter(0.75f), PlayOnActivate = true }));
-        dust.Add(new ParticleSystem(Particles.Ring with { Color = light.Lighter(0.6f), PlayOnActivate = true }));
+        dust.Add(new ParticleSystem(Particles.Puffs.Times(5) with { Color = Color.White, PlayOnActivate = true }));
+        dust.Add(new ParticleSystem(Particles.Ring with { Color = light, PlayOnActivate = true }));
         return root.Add(new GenericPoolable { poolCount = copies, LifeTime = 0.65f });
     });
 }

@@ -21,7 +21,7 @@ public static class Particles
     public static ParticleStyle Ring { get; } = Burst("fx/ring", 1) with
     {
         Facing = ParticleFacing.Ground,
-        Size = 3.2f,
+        Size = 3.8f,
         Lifetime = 0.35f,
         SizeOverLife = Swell,
         FadeOut = 0.6f,
@@ -33,7 +33,7 @@ public static class Particles
         Facing = ParticleFacing.Velocity,
         Stretch = 0.06f,
         Color = Color.Hex(0xFFE98A),
-        Size = (0.3f, 0.45f),
+        Size = (0.4f, 0.6f),
         Speed = (8, 14),
         Cone = 100,
         Drag = 5,
@@ -44,8 +44,8 @@ public static class Particles
     /// <summary>Cartoon smoke that billows outwards.</summary>
     public static ParticleStyle Puffs { get; } = Burst("fx/smoke", 6) with
     {
-        Size = (0.8f, 1.25f),
-        Speed = (3.5f, 5.5f),
+        Size = (1.1f, 1.6f),
+        Speed = (4.5f, 7),
         Flat = ParticlePlane.Ground,
         Radius = 0.3f,
         Drag = 5,
@@ -60,7 +60,7 @@ public static class Particles
     /// <summary>Twinkles that are tossed up.</summary>
     public static ParticleStyle Stars { get; } = Burst("fx/star", 8) with
     {
-        Size = (0.4f, 0.7f),
+        Size = (0.65f, 1.05f),
         Speed = (5, 9),
         Cone = 75,
         Drag = 3,
@@ -102,7 +102,7 @@ public static class Particles
         Burst = 6,
         MaxParticles = 8,
         Duration = 0.1f,
-        Size = (0.18f, 0.34f),
+        Size = (0.22f, 0.4f),
         Speed = (5, 8),
         Cone = 55,
         Radius = 0.4f,

@@ -44,9 +44,10 @@ public sealed record EnemyDesign(EnemyCubeType Kind)
         model.Add(new EnemyCubeShake(cube) { RotationAngle = 6 });
         lid.Add(new CubeLid(cube));
 
-        var panel = lid.Child("Healthbar", new(0, 0.04f, -0.62f)).Turned(90, 0, 0);
         bool hasFace = Kind == EnemyCubeType.Normal && GMgr.PersonifyEnemyCubesAB;
-        root.Add(hasFace ? new HealthbarNormalEnemy(cube, panel, textSize: 0.62f) : new Healthbar(cube, panel, textSize: 0.85f));
+        var panel = lid.Child("Healthbar", Back * (hasFace ? 0.7f : 0.3f)).Turned(60, 0, 0);
+        float textSize = hasFace ? 0.56f : 0.72f;
+        root.Add(GMgr.PersonifyEnemyCubesAB ? new HealthbarNormalEnemy(cube, panel, textSize) : new Healthbar(cube, panel, textSize));
         Equip?.Invoke(cube, view);
         return cube;
     }

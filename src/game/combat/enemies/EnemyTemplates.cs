@@ -15,7 +15,7 @@ public static class EnemyTemplates
     private static void AddGlare(EnemyCube cube, EnemyCubeNormal view)
     {
         if (GMgr.PersonifyEnemyCubesAB) return;
-        view.Lid.Child("Glare", new(0, 0.03f, 0.55f)).Turned(90, 0, 0)
+        view.Lid.Child("Glare", new(0, 0.03f, 0.6f)).Turned(90, 0, 0)
             .Add(new SpriteRenderer(Sprite.Load("faces/glare"), new(1.3f, 0.65f)) { SortingOrder = DrawOrder.Face });
     }
 }

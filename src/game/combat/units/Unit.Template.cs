@@ -16,9 +16,9 @@ public sealed partial class Unit
         // Thin, to stay in its column, and tall, to reach an enemy that stands on a stone.
         root.Add(new Collider { Center = Up * 4, Size = new(0.2f, 10, 0.2f), Seeks = Layers.Target });
 
-        var picture = root.Child("Look", Up * 0.75f);
+        var picture = root.Child("Look", Up * 1.35f);
         picture.Layer = Layer.Default;
-        var look = picture.Add(new SpriteRenderer(NormalLook, new(0.48f, 0.66f)) { FacesCamera = true, SortingOrder = DrawOrder.Unit });
+        var look = picture.Add(new SpriteRenderer(NormalLook, new(0.5f, 0.68f)) { FacesCamera = true, SortingOrder = DrawOrder.Unit });
         root.Add(new Unit(root.Add<ObjectScaler>(), look));
         return root.Add(new ManualPoolable { poolCount = 600 });
     }

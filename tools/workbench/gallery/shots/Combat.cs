@@ -54,7 +54,7 @@ public static class Combat
         studio.Snap("turn-in-flight");
 
         new GoldenWave().BeginRound(game);
-        game.Wait(1.1f);
+        game.Wait(1.7f);
         studio.Snap("turn-golden-wave");
     }
 

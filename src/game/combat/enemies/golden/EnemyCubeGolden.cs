@@ -6,7 +6,7 @@ public sealed class EnemyCubeGolden : Component
     public static Template<EnemyCube> Template { get; } = new EnemyDesign(EnemyCubeType.Gold)
     {
         Body = Ingots(),
-        Material = new Material { Color = Color.Hex(0xFFD23A), Gloss = 1, Rim = 0.7f, Glow = 0.25f },
+        Material = new Material { Color = Color.Hex(0xFFC814), Gloss = 0.8f, Rim = 0.2f, Glow = 0.2f },
         KeepsColor = true,
         MaxScale = 0.8f,
         Equip = (cube, view) =>
@@ -21,11 +21,11 @@ public sealed class EnemyCubeGolden : Component
     /// <summary>Three slabs of gold with sloping sides.</summary>
     private static Mesh Ingots()
     {
-        var slab = Solids.Cone(1.3f, 2 / 3f, sides: 4, topRadius: 1.14f).Faceted();
+        var slab = Solids.Cone(1.27f, 2 / 3f, sides: 4, topRadius: 1.06f).Faceted();
         var builder = new MeshBuilder();
         for (int i = 0; i < 3; i++)
         {
-            builder.Add(slab, Color.Lerp(Color.Hex(0xFFC98A), Color.White, i / 2f), Up * (2 * i + 1) / 3, euler: Up * 45);
+            builder.Add(slab, Color.Lerp(Color.Hex(0xFFB870), Color.White, i / 2f), Up * (2 * i + 1) / 3, euler: Up * 45);
         }
         return builder.Build();
     }

@@ -10,7 +10,7 @@ public static class CubeFire
         Rate = 14,
         Loop = true,
         MaxParticles = 12,
-        Size = (5, 7.5f),
+        Size = (6, 9),
         Speed = (6, 10),
         Box = new(11, 2, 0),
     };
@@ -33,7 +33,7 @@ public static class CubeFire
     private static ParticleSystem Build(Node root)
     {
         // Raised above the root, so that the fire's y scale lifts them.
-        root.Child("Tips", Up * 8).Add(new ParticleSystem(Flames));
+        root.Child("Tips", Up * 11).Add(new ParticleSystem(Flames));
         root.Child("Embers", Up * 8).Add(new ParticleSystem(Embers));
         return root.Add(new ParticleSystem(Flames with { Rate = 8 }));
     }

@@ -6,7 +6,7 @@ public sealed class IceCubeWrapper : Component
     public static readonly Template<IceCubeWrapper> Template = new("IceCubeWrapper", Build);
 
     private static readonly Mesh Shell = Solids.RoundedBox(new(1.92f, 2, 1.92f), 0.14f).Faceted();
-    private static readonly Material Ice = new() { Color = Color.Hex(0x8FE6FF).WithAlpha(0.72f), Gloss = 1, Rim = 0.9f, Glow = 0.3f };
+    private static readonly Material Ice = new() { Color = Color.Hex(0x5FDCFF).WithAlpha(0.8f), Gloss = 1, Glow = 0.6f };
     private static readonly Material Snow = new() { Gloss = 0.1f, CastsShadow = false };
 
     private static readonly Mesh Drifts = new MeshBuilder()

@@ -10,13 +10,13 @@ public sealed record MonsterEnemy(Template<MonsterFace> Face, Gradient ColorGrad
 
     public static IReadOnlyList<MonsterEnemy> EnemyFaces { get; } =
     [
-        Of("grump", 0xFF8A2B, 0xE0283C, startLevel: 0),
-        Of("goof", 0xFFA22B, 0xF2502B, startLevel: 1),
-        Of("cyclops", 0xFF7E55, 0xDB2468, startLevel: 2),
-        Of("fang", 0xF5763A, 0xB81E45, startLevel: 5),
-        Of("pirate", 0xFF9436, 0xD33A22, startLevel: 9),
-        Of("triclops", 0xFF7A66, 0xC2247E, startLevel: 13),
-        Of("baron", 0xF2862E, 0xB5242B, startLevel: 17),
+        Of("grump", 0xFF9416, 0xF01F3A, startLevel: 0),
+        Of("goof", 0xFFAC14, 0xFF4A1C, startLevel: 1),
+        Of("cyclops", 0xFF8438, 0xF01E62, startLevel: 2),
+        Of("fang", 0xFF7A1F, 0xD4143F, startLevel: 5),
+        Of("pirate", 0xFFA01F, 0xF0331A, startLevel: 9),
+        Of("triclops", 0xFF7340, 0xE01A72, startLevel: 13),
+        Of("baron", 0xFF8A14, 0xD91C28, startLevel: 17),
     ];
 
     /// <summary>Early levels bring in the faces one by one. Later ones pick any, but no more than three to a level.</summary>
@@ -36,5 +36,5 @@ public sealed record MonsterEnemy(Template<MonsterFace> Face, Gradient ColorGrad
     }
 
     private static MonsterEnemy Of(string name, uint middle, uint strong, int startLevel) =>
-        new(MonsterFace.TemplateOf(name), Gradient.Of(Color.Hex(0xFFD23E), Color.Hex(middle), Color.Hex(strong)), startLevel);
+        new(MonsterFace.TemplateOf(name), Gradient.Of(Color.Hex(0xFFDA2E), Color.Hex(middle), Color.Hex(strong)), startLevel);
 }

@@ -13,7 +13,7 @@ public sealed class MonsterFace : Component
     private const float GlanceReach = 0.3f;
     private const float PupilScale = 0.25f;
 
-    private static readonly Vector2 PartSize = new(1.7f, 0.85f);
+    private static readonly Vector2 PartSize = new(1.5f, 0.75f);
 
     private readonly bool hasAnimatedEyes = Random.Cosmetic.Range(0, 99) > 32;
     private readonly float blinkStart = Clock.Time - Random.Cosmetic.Range(0, 2 * BlinkTime);
@@ -35,17 +35,18 @@ public sealed class MonsterFace : Component
             new SpriteRenderer(Sprite.Load($"faces/{picture}"), PartSize / scale) { SortingOrder = DrawOrder.Face + order });
 
         root.Turned(90, 0, 0).LocalPosition = Up * 0.03f;
-        var eye = Part(root.Child("Eye", Up * 0.36f), $"{name}-eyes").Node;
+        var eye = Part(root.Child("Eye", Up * 0.52f), $"{name}-eyes").Node;
         var gaze = eye.Child("Gaze");
         gaze.Scale = PupilScale;
         var face = new MonsterFace
         {
             Eye = eye,
             Pupil = Part(gaze.Child("Pupil"), $"{name}-pupils", order: 1, PupilScale).Node,
-            GetDamageEye = Part(root.Child("HurtEye", Up * 0.36f).Hidden(), "hurt-eyes").Node,
-            Mouth = Part(root.Child("Mouth", Down * 0.38f), $"{name}-mouth"),
-            GetDamageMouth = Part(root.Child("HurtMouth", Down * 0.38f), "hurt-mouth"),
+            GetDamageEye = Part(root.Child("HurtEye", Up * 0.52f).Hidden(), "hurt-eyes").Node,
+            Mouth = Part(root.Child("Mouth", Down * 0.12f), $"{name}-mouth"),
+            GetDamageMouth = Part(root.Child("HurtMouth", Down * 0.12f), "hurt-mouth"),
         };
+        face.Mouth.Size = face.GetDamageMouth.Size = PartSize * 0.85f;
         face.GetDamageMouth.SetAlpha(0);
         return root.Add(face);
     });
