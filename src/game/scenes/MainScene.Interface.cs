@@ -32,7 +32,6 @@ public sealed partial class MainScene
             gemsText = topBar.Gems.Value,
             coinsAnimationTarget = topBar.Coins.Icon.Node,
             gemsAnimationTarget = topBar.Gems.Icon.Node,
-            experienceAnimationTarget = overlay.Box("ExperienceTarget", Spot.TopLeft(80, -Kit.TopBarHeight / 2, 0)),
             trophiesAnimationTarget = overlay.Box("TrophiesTarget", Spot.Bottom(430, Kit.TabBarHeight / 2, 0)),
             epicKeysAnimationTarget = keysTarget,
             normalKeysAnimationTarget = keysTarget,

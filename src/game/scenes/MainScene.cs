@@ -23,5 +23,6 @@ public sealed partial class MainScene
         BuildBattleHud();
         BuildMenuView();
         BuildBattle();
+        BuildProgress();
     }
 }

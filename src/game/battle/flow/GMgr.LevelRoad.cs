@@ -67,6 +67,10 @@ public sealed partial class GMgr
         // The tutorial starts its battle from this event, so the level must be open for play by then.
         LevelEnded = IsLoading = false;
         AfterLevelLoad.Raise();
+
+        // What the last run left parked must not wait behind this one's pop-ups.
+        if (isFirstLoad) PayParkedGrants();
+        CheckConsecutiveLogin();
         Loading.Instance.Hide();
         BonusLevelLoaded = IsBonusLevel;
         AudioManager.Instance.PlayMusic(immediate: false);

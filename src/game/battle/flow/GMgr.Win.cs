@@ -30,6 +30,7 @@ public sealed partial class GMgr
 
         LevelEnded = true;
         WithdrawRestartQuestion();
+        QuestManager.IncrementQuest(QuestManager.QuestType.WinLevels, 1);
         StartSatisfyingFinish();
     }
 

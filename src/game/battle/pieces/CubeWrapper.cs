@@ -43,6 +43,7 @@ public sealed class CubeWrapper : Component
     /// <summary>Makes the player's move. The piece must fit with its origin on this cell.</summary>
     public void PlaceCube(Slot slot)
     {
+        QuestManager.IncrementQuest(QuestManager.QuestType.PlaceXCubes, 1);
         IsDraggable = false;
 
         // The bot places a piece without picking it up, so it may still be small.

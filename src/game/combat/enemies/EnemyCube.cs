@@ -107,6 +107,7 @@ public sealed partial class EnemyCube : BaseCube
         GMgr.MoneyEarnedThisRound++;
         if (GMgr.Difficulty3AB) GMgr.MoneyEarnedThisRound += 4;
         AudioManager.Play(FxType.BLOCK_DESTROY);
+        QuestManager.IncrementQuest(QuestManager.QuestType.DestroyEnemyCubes, 1);
     }
 
     private EnemyCube? EnemyAt(int offsetX, int offsetY) =>

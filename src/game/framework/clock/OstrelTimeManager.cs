@@ -33,6 +33,7 @@ public sealed class OstrelTimeManager : ComponentSingleton<OstrelTimeManager>
         foreach (var item in DailyItemProperties) item.OnStateChanged.Raise();
         if (!DailyItem_RefreshQuests.HasRemainingItems) return;
         DailyItem_RefreshQuests.Consume(1);
+        QuestManager.Instance.GenerateNewQuests();
     }
 
     protected override void Frame()

@@ -21,7 +21,7 @@ public sealed partial class Sprites
     public Sprite progressionPanelInactive => Sprite.Load("kit/button-grey");
     public Sprite progressionPanelCurrent => Sprite.Load("kit/button-orange");
 
-    public Sprite expRewardBgInactive => Sprite.Load("kit/card-grey");
+    public Sprite expRewardBgInactive => Sprite.Load("kit/card-blue");
     public Sprite expRewardBgActive => Sprite.Load("kit/card-gold");
     public Sprite expRewardCoinIcon => multipleCoinSprite;
     public Sprite expRewardGemIcon => multipleGemSprite;

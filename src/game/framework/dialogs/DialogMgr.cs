@@ -93,6 +93,7 @@ public sealed class DialogMgr : ComponentSingleton<DialogMgr>
             DialogBackground.FadeOut(DimTime);
         }
         if (dialog.RestoresCrossPromotion && GMgr.Instance.LevelEnded) Sdk.ShowCrossPromotion();
+        GMgr.Instance.AllDialogsClosed();
     }
 
     protected override void Created()

@@ -43,6 +43,7 @@ public sealed partial class UIMgr
         {
             case AnimationType.coins: Storage.CurrencyMain += amount; break;
             case AnimationType.gems: Storage.CurrencyGem += amount; break;
+            case AnimationType.experience: ExperienceMgr.expAmountToNextLevel.Value += amount; break;
             case AnimationType.epickeys: Storage.Meta_EpicChestKeys.Value += amount; break;
             case AnimationType.trophies: Storage.CurrencyTrophies.Value += amount; break;
             case AnimationType.normalkeys: Storage.Meta_SpecialChestKeys.Value += amount; break;
@@ -55,5 +56,6 @@ public sealed partial class UIMgr
 
         if (kind == AnimationType.coins) Roll(coinsText, Storage.CurrencyMain);
         if (kind == AnimationType.gems) Roll(gemsText, Storage.CurrencyGem);
+        if (kind == AnimationType.experience) StartRoutine(ExperienceMgr.Instance.RollUp(amount, duration: 0.5f, delay: 0.5f));
     }
 }

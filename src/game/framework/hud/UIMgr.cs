@@ -12,7 +12,7 @@ public sealed partial class UIMgr : ComponentSingleton<UIMgr>
     // Where each currency lands. A feature that gives one a place on the screen points its target there.
     public required Node coinsAnimationTarget { get; init; }
     public required Node gemsAnimationTarget { get; init; }
-    public required Node experienceAnimationTarget { get; set; }
+    public Node experienceAnimationTarget { get; set; } = null!;
     public required Node epicKeysAnimationTarget { get; set; }
     public required Node trophiesAnimationTarget { get; set; }
     public required Node normalKeysAnimationTarget { get; set; }
@@ -25,6 +25,8 @@ public sealed partial class UIMgr : ComponentSingleton<UIMgr>
 
     public void OnLevelLoaded()
     {
+        RefreshExperienceButton();
+        RefreshQuestsButton();
         foreach (var node in BeforeMeta_DisableObjects.Concat(AfterMeta_DisableObjects)) node.Active = true;
         foreach (var node in GMgr.IsBeforeMeta() ? BeforeMeta_DisableObjects : AfterMeta_DisableObjects) node.Active = false;
     }

@@ -16,6 +16,7 @@ public static partial class Storage
         get => _CurrencyMain.Value;
         set
         {
+            ReportRise(QuestManager.QuestType.CollectGold, CurrencyMain, value);
             _CurrencyMain.Value = value;
             OnCurrencyMainChanged.Raise();
         }
@@ -26,6 +27,7 @@ public static partial class Storage
         get => _CurrencyGem.Value;
         set
         {
+            ReportRise(QuestManager.QuestType.CollectGems, CurrencyGem, value);
             _CurrencyGem.Value = value;
             OnCurrencyGemChanged.Raise();
         }
@@ -44,4 +46,9 @@ public static partial class Storage
     public static void UpdateAppCameBackTime() => PreviousAppCameBackTime.Value = OstrelTimeManager.TimeNow;
 
     public static void UpdatePreviousRankingCalculationTime() => PreviousRankingCalculationTime.Value = OstrelTimeManager.TimeNow;
+
+    private static void ReportRise(QuestManager.QuestType quest, long from, long to)
+    {
+        if (to > from) QuestManager.IncrementQuest(quest, int.CreateSaturating((Int128)to - from));
+    }
 }

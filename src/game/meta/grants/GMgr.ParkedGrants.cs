@@ -1,0 +1,42 @@
+using static CrateMarch.UICoinsAnimation;
+
+namespace CrateMarch;
+
+// Rewards that wait until no dialog hides the display. They are stored meanwhile, so closing the game loses none of them.
+public sealed partial class GMgr
+{
+    private static readonly DynamicIntProperty<AnimationType> Parked = new("parked_grant_", 0);
+
+    // A grant is parked by adding to its count.
+    public int coinsAnimationCount { get => Parked[AnimationType.coins]; set => Parked[AnimationType.coins] = value; }
+    public int gemsAnimationCount { get => Parked[AnimationType.gems]; set => Parked[AnimationType.gems] = value; }
+    public int experienceAnimationCount { get => Parked[AnimationType.experience]; set => Parked[AnimationType.experience] = value; }
+    public int trophiesAnimationCount { get => Parked[AnimationType.trophies]; set => Parked[AnimationType.trophies] = value; }
+
+    public bool coinsAnimationPending => coinsAnimationCount > 0;
+    public bool gemsAnimationPending => gemsAnimationCount > 0;
+    public bool experienceAnimationPending => experienceAnimationCount > 0;
+    public bool trophiesAnimationPending => trophiesAnimationCount > 0;
+
+    public void AllDialogsClosed()
+    {
+        if (DialogMgr.Instance.AreThereActiveDialogs) return;
+        PayParkedGrants();
+    }
+
+    private static void PayParkedGrants()
+    {
+        Pay(AnimationType.coins, 0.5f, 0.5f);
+        Pay(AnimationType.experience, 0.2f, 0.5f);
+        Pay(AnimationType.gems, 0.5f, 0.3f);
+        Pay(AnimationType.trophies, 0.7f, 0.5f);
+
+        static void Pay(AnimationType kind, float x, float y)
+        {
+            int amount = Parked[kind];
+            if (amount <= 0) return;
+            Parked[kind] = 0;
+            UIMgr.Instance.AddMoney(amount, startXPctPos: x, startYPctPos: y, animationType: kind);
+        }
+    }
+}
