@@ -1,6 +1,6 @@
 namespace CrateMarch;
 
-/// <summary>A gun deck for the cannons: a plank floor, stone battlements and a wall of crates.</summary>
+/// <summary>A gun deck for the cannons: a plank floor, stone battlements and an armoured wall.</summary>
 internal sealed class FaceLiftDress(PlaceColors colors) : Dress(colors)
 {
     private const uint Stone = 0xB9C3DC, PaleStone = 0xE2E8F5, Iron = 0x4A5380;
@@ -8,9 +8,9 @@ internal sealed class FaceLiftDress(PlaceColors colors) : Dress(colors)
     private static readonly uint[] Planks = [0xEDBE7E, 0xE3AF6C, 0xF2C88C];
 
     // The cells only stain the planks.
-    public override Color Cell => Color.Hex(Colors.Cell).WithAlpha(0.42f);
-    public override Color OtherCell => Color.Hex(Colors.OtherCell).WithAlpha(0.1f);
-    public override IReadOnlyList<Color> WallShades { get; } = [Color.White, Color.Hex(0xF2DFD0), Color.Hex(0xFFF2D8)];
+    public override Color Cell => Color.Hex(Colors.Cell).WithAlpha(0.5f);
+    public override Color OtherCell => Color.Hex(Colors.OtherCell).WithAlpha(0.16f);
+    public override IReadOnlyList<Color> WallShades { get; } = [Color.White, Color.Hex(0xE0E4F8), Color.Hex(0xF0F0FF)];
 
     protected override uint MergeColor => Iron;
 
@@ -62,7 +62,10 @@ internal sealed class FaceLiftDress(PlaceColors colors) : Dress(colors)
         }
     }
 
-    protected override void BuildWallPiece(MeshBuilder piece) => piece.Put(Props.Crate, 0xFFFFFF, (0, -0.5f, 0), (1, 1, 1));
+    protected override void BuildWallPiece(MeshBuilder piece) => piece
+        .Put(Shapes.Brick, 0x7C86D8, (0, -0.5f, 0), (1, 1, 1))
+        .Put(Shapes.Pyramid, 0xFFCB2E, (0, 0, -0.5f), (0.4f, 0.2f, 0.4f), (-90, 0, 0))
+        .Put(Shapes.Pyramid, PaleStone, (0, 0.5f, 0), (0.5f, 0.3f, 0.5f));
 
     /// <summary>Boards side by side, with staggered joints. The dark seams are strips of their own, so nothing is drawn twice.</summary>
     private static void LayPlanks(MeshBuilder deck, float width, float from, float to, int boards, float y)

@@ -3,7 +3,7 @@ using static CrateMarch.Shapes;
 namespace CrateMarch;
 
 /// <summary>A spit of white sand in a turquoise sea, with parasols, palms and a sandcastle.</summary>
-internal sealed class Beach() : Place("Beach", new PlaceColors(0xFFFBEC, 0xE0F1EA, 0xFFFFFF, 0xFF6B6B, 0xFF9A1F))
+internal sealed class Beach() : Place("Beach", new PlaceColors(0xEFFFFB, 0xBFF3F0, 0xFFFFFF, 0xFF6B6B, 0xFF9A1F))
 {
     private const uint Sand = 0xFFE9B0, DeepSand = 0xFADB96, WetSand = 0xF0C77E, Shallows = 0x62E3E0;
 

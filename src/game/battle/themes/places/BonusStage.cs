@@ -3,7 +3,7 @@ using static CrateMarch.Shapes;
 namespace CrateMarch;
 
 /// <summary>A pink dance floor heaped with gold, presents and balloons.</summary>
-internal sealed class BonusStage() : Place("BonusStage", new PlaceColors(0xFFF0FA, 0xFFD9F0, 0xFFCB2E, 0xFFE98A, 0x9B4DFF))
+internal sealed class BonusStage() : Place("BonusStage", new PlaceColors(0xFFF2FB, 0xFFD0F0, 0xFFCB2E, 0xFFE98A, 0x9B4DFF))
 {
     private const uint Pink = 0xFF8AD0, DeepPink = 0xF76FC2, Gold = 0xFFCB2E, PaleGold = 0xFFE47A;
 

@@ -3,7 +3,7 @@ using static CrateMarch.Shapes;
 namespace CrateMarch;
 
 /// <summary>Hot sand between red mesas, with cacti, ruins, an oasis and the pyramids.</summary>
-internal sealed class Desert() : Place("Desert", new PlaceColors(0xFFF5DE, 0xF7E2BA, 0xE8794A, 0xFFE7B8, 0x19BFC4))
+internal sealed class Desert() : Place("Desert", new PlaceColors(0xFFF8E4, 0xFFE6B4, 0xE8794A, 0xFFE7B8, 0x19BFC4))
 {
     private const uint Sand = 0xFBCB6E, DeepSand = 0xF3B958, Green = 0x3FB55C, Sandstone = 0xFFE2A8, Turquoise = 0x19BFC4;
 

@@ -3,7 +3,7 @@ using static CrateMarch.Shapes;
 namespace CrateMarch;
 
 /// <summary>A stone quay in deep blue water, with moored boats, cargo and a lighthouse.</summary>
-internal sealed class Harbour() : Place("Harbour", new PlaceColors(0xF0F5FF, 0xD7E2F5, 0xFFCB2E, 0x4A5380, 0xFF4757))
+internal sealed class Harbour() : Place("Harbour", new PlaceColors(0xF0F8FF, 0xC9E2FF, 0xFFCB2E, 0x4A5380, 0xFF4757))
 {
     private const uint Paving = 0xC5CFE4, DarkPaving = 0xB0BCD8, Iron = 0x4A5380, Red = 0xF0564A;
 

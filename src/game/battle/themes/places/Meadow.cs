@@ -3,7 +3,7 @@ using static CrateMarch.Shapes;
 namespace CrateMarch;
 
 /// <summary>Spring grass between orchards and firs, with sheep, a pond and a windmill.</summary>
-internal sealed class Meadow() : Place("Meadow", new PlaceColors(0xF3F8DC, 0xDDEDB9, 0xFFF4DC, 0xE0A458, 0xFF4757))
+internal sealed class Meadow() : Place("Meadow", new PlaceColors(0xF4FCD0, 0xD6F29A, 0xFFF4DC, 0xE0A458, 0xFF4757))
 {
     private const uint Grass = 0x8EDB4E, DeepGrass = 0x76CC42, Wood = 0xA8642F;
 
