@@ -19,10 +19,10 @@ public sealed record Framing(float Pitch, float FieldOfView, Vector3 Near, Vecto
     public static readonly Framing Menu = new(46, 32, new(0, 0, -1), new(0, 2, 20.6f), new(0, 1, 0), Bottom: 600, Top: 380);
 
     /// <summary>Measured from the wall that is being broken: the units that run at it, and the next walls.</summary>
-    public static readonly Framing Finish = new(42, 38, new(0, 0, -11), new(0, 4, 15), new(0, 0, -5), Bottom: 0, Top: 335);
+    public static readonly Framing Finish = new(44, 38, new(0, 0, -9), new(0, 4, 17), new(0, 0, -6), Bottom: 0, Top: 335);
 
-    /// <summary>The frame on each side of the cells.</summary>
-    private const float SideMargin = 0.75f;
+    /// <summary>The frame and a glimpse of the scenery on each side of the cells.</summary>
+    private const float SideMargin = 1.15f;
 
     /// <summary>The camera's places for all widths of board, narrowest first.</summary>
     public Vector3[] Table(ScreenShape screen) =>

@@ -4,7 +4,7 @@ namespace CrateMarch;
 internal sealed class BackgroundBuilder(Node root, Place place)
 {
     /// <summary>Plots on each side, counted from the back wall: down to under the waiting piece, and up past the chest.</summary>
-    private const int FirstPlot = -4, LastPlot = 6;
+    private const int FirstPlot = -4, LastPlot = 7;
 
     // Everything is modelled for the usual board of 5 by 10 cells. These undo the scales that such a board is given.
     private static readonly Vector3 SideFit = new(1, 1, 1 / 10f);
@@ -30,6 +30,7 @@ internal sealed class BackgroundBuilder(Node root, Place place)
         var pole = place.FaceLift.Banner.ShowOn(yard.Child("FaceLiftRightPole").Hidden());
         var stores = FaceLiftDress.Stores.ShowOn(yard.Child("Width6Objects").Hidden());
         var landmark = place.Landmark.ShowOn(top.Child("Landmark"));
+        place.Landmark.ShowOn(top.Child("BehindTheChest", Forward * FinishCourseModel.Length));
         var worn = GMgr.FaceLiftABTest ? place.FaceLift : place.Classic;
 
         return root.Add(new ResizableBG

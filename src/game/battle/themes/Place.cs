@@ -13,7 +13,7 @@ internal abstract class Place(string name, PlaceColors colors)
     public const int Variants = 3;
 
     /// <summary>The strip of ground under the board, in a board's own measures: half its width, and its two ends.</summary>
-    protected const float LaneSide = 5, LaneStart = -30, LaneEnd = 96;
+    protected const float LaneSide = 5, LaneStart = -30, LaneEnd = 110;
 
     public string Name => name;
     public PlaceColors Colors => colors;
@@ -35,7 +35,7 @@ internal abstract class Place(string name, PlaceColors colors)
     /// <summary>What stands under the waiting piece, measured from the lower edge of the piece's tray.</summary>
     protected abstract void LayForeground(Plot plot);
 
-    /// <summary>What stands behind the back wall until the bonus walls need the room, measured from that wall.</summary>
+    /// <summary>What stands behind the back wall until the bonus walls need the room, and again behind the chest.</summary>
     protected abstract void LayLandmark(Plot plot);
 
     private static Scenery Lay(Plot plot, Action<Plot> lay)
@@ -44,6 +44,10 @@ internal abstract class Place(string name, PlaceColors colors)
         return plot.Bake();
     }
 
+    /// <summary>The two sides are out of step, so that neither mirrors the other.</summary>
     private Scenery[] LaySide(int side) =>
-        [.. Enumerable.Range(0, Variants).Select(i => Lay(new Plot(seed: 20 + side * (i + 1), side), plot => LayVerge(plot, i)))];
+    [
+        .. from i in Enumerable.Range(1, Variants)
+           select Lay(new Plot(seed: 20 + side * i, side), plot => LayVerge(plot, (i + side) % Variants)),
+    ];
 }

@@ -3,9 +3,12 @@ namespace CrateMarch;
 /// <summary>Builds the run of bonus walls. Floors and walls are one unit wide, and stretched to the board.</summary>
 internal static class FinishCourseModel
 {
+    /// <summary>From the back wall to behind the chest.</summary>
+    public const float Length = 44;
+
     private const float Spacing = 8;
-    private const float WallDepth = 2.2f;
-    private const float WallHeight = 3;
+    private const float WallDepth = 1.8f;
+    private const float WallHeight = 2.6f;
     private const float PedestalHeight = 5;
     private const float PedestalDepth = 4;
     private const float UsualWidth = 11;
@@ -13,7 +16,7 @@ internal static class FinishCourseModel
     private static readonly Color[] FloorColors = [.. new uint[] { 0x4FC3FF, 0x62DB4A, 0xFFD23E, 0xFF8A3C, 0xC46BFF }.Select(Color.Hex)];
     private static readonly TextStyle Lettering = new(2.6f) { Outline = 0.09f, Drop = 0.06f, OutlineColor = Palette.Ink };
     private static readonly Material Paving = new() { Gloss = 0, Rim = 0, CastsShadow = false };
-    private static readonly Material Glaze = new() { Gloss = 0.25f };
+    private static readonly Material Glaze = new() { Gloss = 0.25f, Glow = 0.3f };
     private static readonly Mesh Floor = BuildFloor();
     private static readonly Mesh Wall = BuildBricks(WallHeight, WallDepth, courses: 3);
     private static readonly Mesh Pedestal = BuildBricks(PedestalHeight, PedestalDepth, courses: 5);
@@ -23,6 +26,9 @@ internal static class FinishCourseModel
         walls = [.. WallMultipliers.All.Select((pay, i) => BuildWall(node.Child($"Wall{i + 1}").Hidden(), i, pay))],
         InTheWay = inTheWay,
     });
+
+    /// <summary>Where the multiplier stands on a wall that has this share of its height left.</summary>
+    public static float SignHeight(float share) => WallHeight * share + 1.3f;
 
     private static SatisfyingFinishWall BuildWall(Node node, int index, WallMultipliers pay)
     {
@@ -35,7 +41,11 @@ internal static class FinishCourseModel
         var sinking = model.Child("Sinking");
         var bricks = sinking.Child("Bricks");
         bricks.LocalScale = new Vector3(UsualWidth, 1, 1);
-        var text = node.Child("Multiplier", new Vector3(0, 0.12f, -1.9f)).Turned(90, 0, 0);
+
+        // The chest takes the top of the last wall, so its multiplier is painted on the floor.
+        var text = last
+            ? node.Child("Multiplier", new Vector3(0, 0.12f, -1.9f)).Turned(90, 0, 0)
+            : model.Child("Multiplier", new Vector3(0, SignHeight(1), 0.2f)).Turned(40, 0, 0);
 
         var wall = node.Add(new SatisfyingFinishWall
         {
@@ -51,12 +61,12 @@ internal static class FinishCourseModel
             downScaleTransform = sinking,
             resizeWall = bricks,
             resizeFloor = floor,
-            MultiplierText = text.Add(new WorldText("", Lettering with { Size = 3.6f }, new Vector2(8, 4.5f))),
+            MultiplierText = text.Add(new WorldText("", Lettering with { Size = 3.3f }, new Vector2(8, 4.5f))),
             colorChanger = floor.Add(new SatFinishFloorColorChanger
             {
                 Renderer = floor.Add(new MeshRenderer(Floor, Paving)),
                 NormalColor = FloorColors[index],
-                NormalColorGrey = Color.Lerp(FloorColors[index], Color.Hex(0xB4BCD8), 0.7f),
+                NormalColorGrey = Color.Lerp(FloorColors[index], Color.Hex(0xDDE2F4), 0.72f),
                 FlashColor = Color.White,
             }),
         });
@@ -74,14 +84,17 @@ internal static class FinishCourseModel
         return node.Add(new Collider { Center = Forward * 0.25f, Size = new Vector3(20, 4, 0.5f) });
     }
 
-    private static ParticleSystem ConfettiCannon(Node wall, int side) => wall.Child("Confetti", new Vector3(side * 5, 0.5f, -2))
-        .Add(new ParticleSystem(FinishEffects.Confetti with { Direction = new Vector3(-side * 0.4f, 1, 0) }));
+    private static ParticleSystem ConfettiCannon(Node wall, int side) => wall.Child("Confetti", new Vector3(side * 5.5f, 0.5f, -3))
+        .Add(new ParticleSystem(FinishEffects.Confetti with { Direction = new Vector3(-side * 0.25f, 1, 0.1f) }));
 
     private static FinishChest BuildChest(Node wall)
     {
         var holder = wall.Child("Chest", new Vector3(0, PedestalHeight - 1, PedestalDepth / 2));
         var chest = holder.Child("Model", Up);
         chest.Scale = 1.6f;
+        var rays = holder.Child("Rays", new Vector3(0, 4.5f, 3.2f)).Turned(40, 0, 0);
+        rays.Add(new SpriteRenderer(Sprite.Load("fx/rays"), new Vector2(12)) { Color = Color.Hex(0xFFF7C2) });
+        rays.Add(new Stirring(Motion.Wheel, lead: 0));
         var label = holder.Child("Health", new Vector3(0, 7.4f, 0));
         return new FinishChest(
             holder,
@@ -91,17 +104,22 @@ internal static class FinishCourseModel
             label.Add(new WorldText("", Lettering with { Size = 1.7f }, new Vector2(6, 2.4f)) { FacesCamera = true }));
     }
 
-    /// <summary>Shades of white, which take the floor's colour: a chequered lane between two kerbs.</summary>
+    /// <summary>Shades of white, which take the floor's colour: a chequered lane with arrows, between two kerbs.</summary>
     private static Mesh BuildFloor()
     {
         const int Columns = 5, Rows = 4;
-        const float Lane = 10 / UsualWidth, Length = Spacing / Rows;
+        const float Lane = 10 / UsualWidth, Depth = Spacing / Rows;
         var floor = new MeshBuilder();
         for (int i = 0; i < Columns * Rows; i++)
         {
             var (row, column) = Math.DivRem(i, Columns);
-            var at = new Vector3((column - 2) * Lane / Columns, 0.06f, (row - 1.5f) * Length);
-            floor.Add(Shapes.Tile, Color.White.Darker(i % 2 * 0.07f), at, new Vector3(Lane / Columns, 1, Length));
+            var at = new Vector3((column - 2) * Lane / Columns, 0.06f, (row - 1.5f) * Depth);
+            floor.Add(Shapes.Tile, Color.White.Darker(0.07f + i % 2 * 0.04f), at, new Vector3(Lane / Columns, 1, Depth));
+        }
+        for (float z = -3.4f; z < 0; z += 1.7f)
+        {
+            Vector3 tip = new(0, 0.08f, z + 1.2f), thick = Forward * 0.8f, left = new(-0.24f, 0.08f, z), right = left with { X = 0.24f };
+            floor.Quad(left, left + thick, tip + thick, tip, Color.White).Quad(tip, tip + thick, right + thick, right, Color.White);
         }
         var kerb = new Vector3((1 - Lane) / 2, 0.5f, Spacing);
         return floor.AddMirrored(Shapes.Block, Color.White, Right * (Lane + kerb.X) / 2, kerb).Build();
@@ -117,7 +135,7 @@ internal static class FinishCourseModel
             {
                 var at = new Vector3((joints[i - 1] + joints[i] - 1) / 2, course * height / courses, depth / 2);
                 var size = new Vector3(joints[i] - joints[i - 1], height / courses, depth);
-                wall.Add(Shapes.Brick, Color.White.Darker((i + course) % 3 * 0.05f), at, size);
+                wall.Add(Shapes.Brick, Color.White.Darker((i + course) % 3 * 0.09f), at, size);
             }
         }
         return wall.Build();

@@ -57,7 +57,10 @@ public sealed class SatisfyingFinishWall : Component
     {
         float height = 0.025f + 0.975f * HealthShare;
         downScaleTransform.LocalScale = downScaleTransform.LocalScale with { Y = height };
-        if (Chest is not null) Chest.chestGob.LocalPosition = Chest.chestGob.LocalPosition with { Y = 5 * height - 1 };
+
+        // What stands on the wall sinks with it.
+        var (rider, y) = Chest is null ? (MultiplierText.Node, FinishCourseModel.SignHeight(height)) : (Chest.chestGob, 5 * height - 1);
+        rider.LocalPosition = rider.LocalPosition with { Y = y };
     }
 
     public void CheckFinish()

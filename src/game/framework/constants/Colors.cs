@@ -27,7 +27,7 @@ public sealed partial class Colors
     public Gradient EnemyCubeGradientSubLevels1 { get; } = Gradient.Of(Yellow, Orange, Red);
     public Gradient EnemyCubeGradientSubLevels2 { get; } = Gradient.Of(Orange, Red, Crimson);
     public Gradient EnemyCubeGradientSubLevels3 { get; } = Gradient.Of(Orange, Crimson, Color.Hex(0x9C1458));
-    public Gradient SatFinishWallGradient { get; } = Gradient.Of(Palette.Coin, Palette.Video, Palette.Gem, Palette.Epic);
+    public Gradient SatFinishWallGradient { get; } = Gradient.Of(Palette.Coin, Palette.Video, Palette.Gem, Color.Hex(0xB070FF));
 
     public Color BlueSplashColor => Palette.Sky;
     public Color GoldSplashColor => Palette.Coin;

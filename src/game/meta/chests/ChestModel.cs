@@ -13,7 +13,7 @@ public static class ChestModel
 
     private const float BodyHeight = 1.5f;
 
-    private static readonly Material Lacquer = new() { Gloss = 0.6f, Rim = 0.4f };
+    private static readonly Material Lacquer = new() { Gloss = 0.6f, Rim = 0.4f, Glow = 0.25f };
     private static readonly Lazy<(Mesh Body, Mesh Lid)> Normal = new(() => Meshes(0xCE8341, 0xC9D6EC, 0x35A8FF));
     private static readonly Lazy<(Mesh Body, Mesh Lid)> Epic = new(() => Meshes(0x9B4DFF, 0xFFCB2E, 0xFF60E5));
 
@@ -76,7 +76,7 @@ public static class ChestModel
             .Add(vault, wood, new Vector3(0, 0.1f, -1), new Vector3(0.96f, 0.95f, 2.9f), across)
             .AddMirrored(vault, metal, new Vector3(1.02f, 0.1f, -1), new Vector3(1.05f, 1.05f, 0.42f), across)
             .Add(Solids.RoundedBox(new Vector3(3.15f, 0.22f, 2.15f), 0.1f), metal, new Vector3(0, 0.13f, -1))
-            .Add(Solids.Box(new Vector3(2.7f, 0.02f, 1.7f)), wood.Darker(0.35f), new Vector3(0, 0.02f, -1))
+            .Add(Solids.Box(new Vector3(2.7f, 0.02f, 1.7f)), wood.Darker(0.15f), new Vector3(0, 0.02f, -1))
             .Build();
     }
 }

@@ -5,7 +5,7 @@ internal abstract class Dress(PlaceColors colors)
 {
     protected const float RailWidth = 0.7f;
 
-    public static readonly Material Paint = new() { Gloss = 0.3f, Rim = 0.2f };
+    public static readonly Material Paint = new() { Gloss = 0.3f, Rim = 0.2f, Glow = 0.2f };
 
     /// <summary>A chequered band under the back wall.</summary>
     public static readonly Mesh FinishLine = BuildFinishLine();
@@ -76,6 +76,6 @@ internal abstract class Dress(PlaceColors colors)
 
     private static Mesh BuildSeparator() => Model(line =>
     {
-        for (int dash = 0; dash < 10; dash++) line.Put(Shapes.Block, 0xFFFFFF, (dash / 10f - 0.45f, 0, 0), (0.07f, 0.6f, 1.2f));
+        for (int dash = 0; dash < 10; dash++) line.Put(Shapes.Block, 0x3D56C9, (dash / 10f - 0.45f, 0, 0), (0.07f, 0.6f, 1.2f));
     });
 }

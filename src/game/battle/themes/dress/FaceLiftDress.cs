@@ -23,11 +23,26 @@ internal sealed class FaceLiftDress(PlaceColors colors) : Dress(colors)
     /// <summary>Fills the corner that a sixth column adds behind the wall.</summary>
     public static Scenery Stores => field ??= new Plot(seed: 0).Put(Props.Crate, 1.4f, 2.6f, 1.3f, 12).Put(Props.Barrel, 1.2f, 4.1f).Bake();
 
-    /// <summary>The ammunition on either side of the waiting piece, measured from the middle of the board's near edge.</summary>
+    /// <summary>Rafts of ammunition on either side of the waiting piece, measured from the middle of the board's near edge.</summary>
     public static Scenery Barge => field ??= new Plot(seed: 0)
-        .Put(Shot, -4.35f, -2.6f).Put(Props.Barrel, -4.3f, -4.6f, 0.9f)
-        .Put(Shot, 4.35f, -4.8f).Put(Props.Crate, 4.3f, -2.8f, 0.95f, 12)
+        .Put(Raft, 0, -4.4f)
+        .Put(Shot, -4.2f, -3.7f, 0.9f, y: 0.16f).Put(Props.Barrel, -4.15f, -5.1f, 0.8f, y: 0.16f)
+        .Put(Shot, 4.2f, -4.9f, 0.9f, y: 0.16f)
         .Bake();
+
+    private static Mesh Raft
+    {
+        get
+        {
+            var raft = new MeshBuilder();
+            for (int log = 0; log < 4; log++)
+            {
+                var shade = Color.Hex(0xC98A4B).Darker(log % 2 * 0.1f);
+                raft.AddMirrored(Shapes.Slab, shade, new Vector3(4, 0, (log - 1.5f) * 0.66f), new Vector3(1.7f, 0.16f, 0.62f));
+            }
+            return raft.Build();
+        }
+    }
 
     private static Mesh Shot => field ??= new MeshBuilder()
         .AddMirrored(Shapes.Ball, Color.Hex(Iron), Right * 0.3f, new Vector3(0.62f))

@@ -70,7 +70,7 @@ internal sealed class Beach() : Place("Beach", new PlaceColors(0xEFFFFB, 0xBFF3F
             .Scatter(6, 1, 2.1f, Shells)
             .Row(2, 5.6f, 1, Motion.Drift, Props.Ripples)
             .Row(2, 9, 1.4f, Motion.Drift, Props.Ripples);
-        switch ((variant + (plot.IsLeft ? 0 : 1)) % Variants)
+        switch (variant)
         {
             case 0:
                 plot.Put(Motion.Sway, Props.Palm, 1.9f, 3, 0.85f, plot.IsLeft ? 180 : 0).Put(BeachBall, 1.5f, -1).Put(Towel, 1.6f, -3.8f, yaw: 8)
@@ -91,7 +91,8 @@ internal sealed class Beach() : Place("Beach", new PlaceColors(0xEFFFFB, 0xBFF3F
         .Land(-LaneSide, LaneSide, LaneStart, 0, Sand, DeepSand)
         .Land(-LaneSide, LaneSide, 20, LaneEnd, Sand, DeepSand)
         .Scatter(3, -5, -4.2f, -7, -1.3f, Shells)
-        .Scatter(3, 4.2f, 5, -7, -1.3f, Shells);
+        .Scatter(3, 4.2f, 5, -7, -1.3f, Shells)
+        .Scatter(8, -3, 3, -5.6f, -1.6f, Shells);
 
     protected override void LayForeground(Plot plot) => plot
         .Patch(Disc, WetSand, -2, -3, 5.6f, 4)

@@ -49,8 +49,7 @@ internal sealed class BonusStage() : Place("BonusStage", new PlaceColors(0xFFF2F
     protected override void LayLane(Plot plot) => plot
         .Paved(-LaneSide, LaneSide, LaneStart, 0, DeepPink, Pink, size: 2)
         .Paved(-LaneSide, LaneSide, 20, LaneEnd, DeepPink, Pink, size: 2)
-        .Scatter(5, -5, -4, -7, -1.3f, Glitter)
-        .Scatter(5, 4, 5, -7, -1.3f, Glitter);
+        .Scatter(30, -5, 5, -7, -1.3f, Glitter);
 
     protected override void LayForeground(Plot plot) => plot
         .Put(Coins, -4.2f, -0.4f).Put(Presents[0], 4.1f, -1.1f, yaw: 20).Put(Presents[1], 2.5f, -2.2f, 0.8f, -15)

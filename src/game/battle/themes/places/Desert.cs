@@ -78,7 +78,8 @@ internal sealed class Desert() : Place("Desert", new PlaceColors(0xFFF8E4, 0xFFE
         .Land(-LaneSide, LaneSide, LaneStart, 0, Sand, DeepSand)
         .Land(-LaneSide, LaneSide, 20, LaneEnd, Sand, DeepSand)
         .Scatter(4, -5, -4.2f, -7, -1.3f, Litter)
-        .Scatter(4, 4.2f, 5, -7, -1.3f, Litter);
+        .Scatter(4, 4.2f, 5, -7, -1.3f, Litter)
+        .Scatter(12, -3, 3, -5.6f, -1.6f, Ripple, Litter[0], Litter[1]);
 
     protected override void LayForeground(Plot plot) => plot
         .Patch(Disc, 0x9BD457, 1.6f, -3, 6.2f, 4.4f)

@@ -2,13 +2,13 @@ using static CrateMarch.Shapes;
 
 namespace CrateMarch;
 
-/// <summary>A stone quay in deep blue water, with moored boats, cargo and a lighthouse.</summary>
+/// <summary>A stone quay in deep blue water, with a dock, moored boats, cargo and a lighthouse.</summary>
 internal sealed class Harbour() : Place("Harbour", new PlaceColors(0xF0F8FF, 0xC9E2FF, 0xFFCB2E, 0x4A5380, 0xFF4757))
 {
-    private const uint Paving = 0xC5CFE4, DarkPaving = 0xB0BCD8, Iron = 0x4A5380, Red = 0xF0564A;
+    private const uint Paving = 0xD3DCEE, DarkPaving = 0xBCC8E2, Iron = 0x4A5380, Red = 0xF0564A;
 
     /// <summary>How far the quay reaches from the board, and how far the water lies under it.</summary>
-    private const float Quay = 1.7f, WaterLevel = -0.9f;
+    private const float Quay = 1.45f, WaterLevel = -0.9f;
 
     private static Mesh[] Boats => field ??= [Props.Sailboat(0xFFFFFF, Red), Tug(Red), Props.Sailboat(0xFFB52E, 0x35B6FF), Tug(0x2FBF8F)];
     private static Mesh[] Containers => field ??= [Container(Red), Container(0x2FBF8F), Container(0xFFB52E), Container(0x3D8BF0)];
@@ -30,6 +30,10 @@ internal sealed class Harbour() : Place("Harbour", new PlaceColors(0xF0F8FF, 0xC
 
     private static Mesh QuayEdge => field ??= new MeshBuilder()
         .Put(Slab, 0xE6ECF8, (0, WaterLevel, 0), (0.5f, 0.15f - WaterLevel, 2))
+        .Build();
+
+    private static Mesh DockWalls => new MeshBuilder()
+        .AddMirrored(Slab, Color.Hex(0xE6ECF8), new Vector3(LaneSide, 0, LaneStart / 2), new Vector3(0.4f, 0.3f, -LaneStart))
         .Build();
 
     private static Mesh Jetty => field ??= BuildJetty();
@@ -55,31 +59,35 @@ internal sealed class Harbour() : Place("Harbour", new PlaceColors(0xF0F8FF, 0xC
     protected override void LayVerge(Plot plot, int variant)
     {
         plot.Strip(0, Quay, Paving, DarkPaving, grain: 1.5f)
-            .Put(Bollard, 1.2f, -4).Put(Bollard, 1.2f, 4)
-            .Put(variant == 1 ? LifeRing : Props.Barrel, 1.15f, -1.2f, 0.8f).Put(Props.Crate, 1.15f, 0.6f, 0.75f, variant * 12);
+            .Put(Bollard, 1.05f, -4).Put(Bollard, 1.05f, 4)
+            .Put(variant == 1 ? LifeRing : Props.Barrel, 1.1f, -1.2f, 0.7f).Put(Props.Crate, 1.1f, 0.6f, 0.65f, variant * 12);
         for (int i = 0; i < 6; i++) plot.Put(QuayEdge, Quay, i * 2 - 5);
 
         plot.Level = WaterLevel;
         int boat = variant + (plot.IsLeft ? 0 : 1);
         plot.Strip(Quay - 0.5f, 5, 0x2FA8F0, 0x2898EA, grain: 1.8f)
             .Strip(5, Plot.Reach, 0x2892E8, 0x2280DE)
-            .Put(Motion.Float, Boats[boat], 3.2f, -2, 1.1f, yaw: variant == 1 ? 176 : 5)
-            .Row(3, 4.8f, 1, Motion.Drift, Props.Ripples)
+            .Put(Motion.Float, Boats[boat], 2.8f, -2, 1.1f, yaw: variant == 1 ? 176 : 5)
+            .Row(3, 4.2f, 1, Motion.Drift, Props.Ripples)
             .Row(2, 9, 1.4f, Motion.Drift, Props.Ripples);
-        if (variant == 1) plot.Put(Jetty, 4.4f, 3).Put(Props.Barrel, 6, 3, y: 0.7f).Put(Motion.Circle, Props.Gull, 4, 0, y: 5);
-        else plot.Put(Motion.Float, Buoy, 3.2f, 3.5f).Put(Motion.Float, Boats[(boat + 1) % Boats.Length], 7.2f, 2, 1.5f, yaw: -25);
+        if (variant == 1) plot.Put(Jetty, 4.1f, 3).Put(Props.Barrel, 6, 3, y: 0.7f).Put(Motion.Circle, Props.Gull, 4, 0, y: 5);
+        else plot.Put(Motion.Float, Buoy, 2.6f, 3.5f).Put(Motion.Float, Boats[(boat + 1) % Boats.Length], 7.2f, 2, 1.5f, yaw: -25);
     }
 
+    /// <summary>The waiting piece floats in a dock between the two quays.</summary>
     protected override void LayLane(Plot plot) => plot
-        .Paved(-LaneSide, LaneSide, LaneStart, 0, Paving, DarkPaving, size: 2)
-        .Paved(-LaneSide, LaneSide, 20, LaneEnd, Paving, DarkPaving, size: 2);
+        .Land(-LaneSide, LaneSide, LaneStart, 0, 0x3DBDF5, 0x2FA8F0, grain: 1.8f)
+        .Paved(-LaneSide, LaneSide, 20, LaneEnd, Paving, DarkPaving, size: 2)
+        .Put(DockWalls, 0, 0)
+        .Put(Motion.Drift, Props.Ripples, -3.9f, -3.8f, 0.7f).Put(Motion.Drift, Props.Ripples, 3.7f, -4.2f, 0.7f)
+        .Put(Motion.Drift, Props.Ripples, 0, -3.6f, 0.8f);
 
     protected override void LayForeground(Plot plot) => plot
-        .Put(Props.Crate, -4.2f, -1, 1.2f, 10).Put(Props.Crate, -2.8f, -1.6f, 0.9f, -15).Put(Props.Barrel, -4, -2.8f)
-        .Put(LifeRing, 0, -0.6f, 1.3f).Put(Props.Barrel, 4.3f, -0.7f).Put(Props.Barrel, 3.3f, -1.3f, 0.9f)
-        .Put(Containers[3], 2.2f, -4.6f, yaw: -6).Put(Containers[2], -2.2f, -7, yaw: 8).Put(Containers[0], 2, -10)
-        .Put(Props.Crate, -3.5f, -11, 1.3f, 20).Put(Containers[1], -1.5f, -14.5f)
-        .Put(Motion.Circle, Props.Gull, -1, -4.5f, y: 2.5f);
+        .Put(Motion.Float, Buoy, -4, 0.1f, 0.8f).Put(Motion.Float, LifeRing, 3.9f, 0, 1.2f, y: 0.05f)
+        .Put(Motion.Float, Boats[1], -1.6f, -2.8f, 1.1f, yaw: 70).Put(Motion.Float, Props.Crate, 3, -3, 0.9f, 25, y: -0.4f)
+        .Put(Motion.Float, Boats[2], 2.2f, -8, 1.2f, yaw: -30).Put(Motion.Float, Buoy, -3, -8).Put(Motion.Float, Boats[3], -2, -14)
+        .Put(Motion.Drift, Props.Ripples, 1.2f, -2.5f).Put(Motion.Drift, Props.Ripples, -2, -7).Put(Motion.Drift, Props.Ripples, 2, -13)
+        .Put(Motion.Circle, Props.Gull, -1, -5.5f, y: 2.5f);
 
     protected override void LayLandmark(Plot plot) => plot
         .Put(Lighthouse, 3, 5.5f)

@@ -84,7 +84,8 @@ internal sealed class Meadow() : Place("Meadow", new PlaceColors(0xF4FCD0, 0xD6F
         .Land(-LaneSide, LaneSide, LaneStart, 0, Grass, DeepGrass)
         .Land(-LaneSide, LaneSide, 20, LaneEnd, Grass, DeepGrass)
         .Scatter(5, -5, -4, -7, -1.3f, Flowers)
-        .Scatter(5, 4, 5, -7, -1.3f, Flowers);
+        .Scatter(5, 4, 5, -7, -1.3f, Flowers)
+        .Scatter(14, -3, 3, -5.6f, -1.6f, Flowers[..3]);
 
     protected override void LayForeground(Plot plot) => plot
         .Patch(Disc, 0xF2DFA0, -1.8f, -3, 6.2f, 4.4f)

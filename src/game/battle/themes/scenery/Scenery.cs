@@ -7,7 +7,7 @@ internal sealed record MovingProp(Mesh Mesh, Motion Motion, Vector3 At, float Sc
 internal sealed record Scenery(Mesh Ground, Mesh Props, IReadOnlyList<MovingProp> Moving)
 {
     public static readonly Material Flat = new() { Gloss = 0, Rim = 0, CastsShadow = false };
-    public static readonly Material Matt = new() { Gloss = 0.1f, Rim = 0.15f };
+    public static readonly Material Matt = new() { Gloss = 0.1f, Rim = 0.15f, Glow = 0.2f };
 
     public Node ShowOn(Node node)
     {
