@@ -36,6 +36,6 @@ public sealed class ThemeTests
         Assert.Equal(faceLift && width == 6, background.Width6Objects!.Active);
         Assert.Equal(poleX, background.FaceLiftRightPole.Position.X);
         Assert.Equal(new Vector3(2 * width + 0.5f, 0, 10), background.RightBorder.Position);
-        Assert.Equal(width + 0.5f, game.Spawner.Position.X);
+        Assert.Equal(width + 0.5f, game.Spawner.RestPoint.Position.X);
     }
 }

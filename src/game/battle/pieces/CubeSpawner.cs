@@ -109,12 +109,7 @@ public sealed partial class CubeSpawner : Component
         GMgr.GameStarted.Listen(this, LoadLevel);
     }
 
-    private void OnLevelLoaded()
-    {
-        DeleteCube();
-        var row = SlotMgr.Instance.GetRow(0);
-        RestPoint.Position = RestPoint.Position with { X = (row[0].Position.X + row[^1].Position.X) / 2 };
-    }
+    private void OnLevelLoaded() => DeleteCube();
 
     private CubeWrapper Offer(Piece shape, int value)
     {
