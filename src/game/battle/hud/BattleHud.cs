@@ -8,20 +8,23 @@ public sealed class BattleHud
 
     public BattleHud(Node root)
     {
-        root.RoundButton("PauseButton", "icons/pause", Spot.TopLeft(82, UpperRow, 116)).OnClick(() => GMgr.Instance.PauseGameClicked());
-        LevelText = root.Label("LevelText", "", TextStyles.Title.Sized(54), Spot.TopLeft(238, UpperRow, 176, 80));
+        // Calms the scenery behind the two rows.
+        root.Picture("Shade", "kit/fade", Spot.Across(Anchor.Top, -190, 380)).Tinted(Palette.Ink.WithAlpha(0.75f)).KeepsAspect = false;
+        root.RoundButton("PauseButton", "icons/pause", Spot.TopLeft(82, UpperRow, 116))
+            .OnClick(() => GMgr.Instance.PauseGameClicked());
+        LevelText = root.Label("LevelText", "", TextStyles.Title.Sized(48), Spot.TopLeft(234, UpperRow, 164, 80));
         root.Pill("EnemiesLeft", "icons/skull", Spot.Top(-365, LowerRow, 260, 72)).Value.Node.Add<EnemyCounterUI>();
         RageSliders = [RageBar(root), SlimRageBar()];
         UnitCounter(root);
 
-        EquippedCubesPanel = root.Box("EquippedCubes", Spot.BottomLeft(160, 300, 280, 280));
-        RotateButton = root.RoundButton("RotateButton", "icons/rotate", Spot.Bottom(390, 290, 170))
+        EquippedCubesPanel = root.Box("EquippedCubes", Spot.Bottom(-405, 225, 230, 320));
+        RotateButton = root.RoundButton("RotateButton", "icons/rotate", Spot.Bottom(405, 225, 170))
             .OnClick(() => GMgr.Instance.cubeSpawner.RotateCurrentCube()).Node;
         RotateHint = RotateButton.Box("RotateHint", Spot.Center(10, -105, 190)).Hidden();
         RotateHint.Picture("Hand", "icons/hand", Spot.Fill()).Node.Floating(height: 16, period: 0.8f);
 
-        Combo = PopLabel(root, "Combo", "COMBO!", Palette.Sky.Lighter(0.5f), y: 330);
-        FullRage = PopLabel(root, "FullRage", "BONUS ATTACK!", Palette.Coin, y: 150);
+        Combo = PopLabel(root, "Combo", "COMBO!", Palette.Sky.Lighter(0.5f), y: 130);
+        FullRage = PopLabel(root, "FullRage", "BONUS ATTACK!", Palette.Coin, y: -20);
         BonusBanner = Banner(root, "BonusBanner", "BONUS LEVEL", "icons/coins", RibbonColor.Gold, Palette.Coin);
         BossBanner = Banner(root, "BossBanner", "BOSS LEVEL", "icons/skull", RibbonColor.Red, Palette.Alert);
     }
@@ -38,8 +41,8 @@ public sealed class BattleHud
 
     private static RageSlider RageBar(Node root)
     {
-        var bar = root.ProgressBar("RageBar", Palette.Coin, Spot.Top(65, LowerRow, 480, 64));
-        bar.Label.Style = bar.Label.Style.Sized(36);
+        var bar = root.ProgressBar("RageBar", Palette.Coin, Spot.Top(65, LowerRow, 480, 72));
+        bar.Label.Style = bar.Label.Style.Sized(40);
         bar.Node.Picture("Icon", "icons/bolt", Spot.Left(4, 0, 92));
         bar.Node.Add<CanvasGroup>();
         return bar.Node.Add(new RageSlider { RageMeterSlider = bar.Fill, RageMeterText = bar.Label });
@@ -56,7 +59,11 @@ public sealed class BattleHud
     private static void UnitCounter(Node root)
     {
         var plate = root.Inset("Units", Spot.Top(425, LowerRow, 170, 104));
-        plate.Label("Count", "Units:\n0", TextStyles.Number.Sized(36), Spot.Fill(10)).Node.Add<UnitCounterUI>();
+        plate.Label("Count", "", TextStyles.Number.Sized(36), Spot.Fill(10)).Node.Add<UnitCounterUI>();
+
+        // The count is taken when a piece is placed. Until then it would be the last battle's.
+        GMgr.OnLevelLoaded.Listen(plate, () => plate.Scale = 0);
+        GMgr.PlayerDoneEvent.Listen(plate, () => plate.TweenScale(1, 0.3f).Ease(Easing.OutBack).OwnedBy(GMgr.LevelScope));
     }
 
     private static ComboTextUI PopLabel(Node root, string name, string text, Color color, float y) =>

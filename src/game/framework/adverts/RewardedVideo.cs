@@ -20,5 +20,6 @@ public static class RewardedVideo
     }
 
     public static void ExplainNotReady() =>
-        ScreenTextAnimation.Animate(Sdk.NetworkReachable ? "Ad is loading. Please wait..." : "There is no internet connection!");
+        ScreenTextAnimation.Animate(
+            GMgr.Instance.HasInternetConnection ? "Ad is loading. Please wait..." : "There is no internet connection!");
 }

@@ -21,7 +21,7 @@ public static class BattleFlow
         studio.Snap("flow-hud");
 
         GMgr.Instance.IncreaseRageMeter(GMgr.FullRage);
-        SlotMgr.Instance.ComboTextUI.StartAnimation();
+        SlotMgr.Instance.ComboTextUI!.StartAnimation();
         game.Wait(0.6f);
         studio.Snap("flow-combo-and-rage");
 
