@@ -59,10 +59,11 @@ public sealed partial class GMgr
         CheckGameFinish();
 
         // Only enemies are blown away. Where that made no room there is no move either, and the level is lost again.
-        if (SlotMgr.Instance.AreAllPlayerSlotsTaken()) ShowEndDialog(playerWon: false);
+        if (!SlotMgr.Instance.Slots.Any(slot => slot is { IsOpen: true, IsOnPlayerSide: true })) ShowEndDialog(playerWon: false);
     }
 
-    private static void FixMergeCubeRotation(MergeCube cube) => cube.After(0.01f, () => cube.ChildRB.Node.Rotation = Quaternion.Identity);
+    private static void FixMergeCubeRotation(MergeCube cube) =>
+        cube.After(0.01f, () => cube.ChildRB.Node.Rotation = Quaternion.Identity);
 
     private static void SetLoose(MergeCube cube, bool loose) =>
         (cube.ChildRB.Kinematic, cube.ChildRB.UseGravity, cube.ChildCollider.Enabled) = (!loose, loose, loose);

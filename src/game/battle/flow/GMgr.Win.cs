@@ -54,8 +54,9 @@ public sealed partial class GMgr
         Storage.CurrentLevelLost.Value = false;
         OnLevelEnded.Raise();
 
-        if (Storage.LevelTotal.Value < FirstAdvertLevel || RemoteConfigsLoader.AdPlacementConfig.AfterLeaderboard) ShowEndDialog(true);
-        else ShowAdvertThenEndDialog();
+        bool advertFirst = level + 1 >= FirstAdvertLevel && !RemoteConfigsLoader.AdPlacementConfig.AfterLeaderboard;
+        if (advertFirst) ShowAdvertThenEndDialog();
+        else ShowEndDialog(playerWon: true);
     }
 
     private void ShowAdvertThenEndDialog() => Sdk.ShowInterstitial(() => ShowEndDialog(playerWon: true));

@@ -29,7 +29,8 @@ public sealed class InputMgr : ComponentSingleton<InputMgr>
     }
 
     /// <summary>Keeps a shut gate shut until the holder lets go. It does not shut an open one: add a timed hold first.</summary>
-    public static void AddInputBlockingObjectEvent(int blockerId) => Instance.blockingObjects.TryAdd(blockerId, Clock.Time + FailSafeTime);
+    public static void AddInputBlockingObjectEvent(int blockerId) =>
+        Instance.blockingObjects.TryAdd(blockerId, Clock.Time + FailSafeTime);
 
     public static void RemoveInputBlockingObjectEvent(int blockerId) => Instance.blockingObjects.Remove(blockerId);
 

@@ -1,6 +1,6 @@
 namespace CrateMarch;
 
-/// <summary>The look of the battle's interface: two rows at the top, the pop-up words, and the corners beside the piece.</summary>
+/// <summary>The battle's interface: two rows at the top, the pop-up words, and the corners beside the piece.</summary>
 public sealed class BattleHud
 {
     private const float UpperRow = -85;
@@ -9,7 +9,8 @@ public sealed class BattleHud
     public BattleHud(Node root)
     {
         // Calms the scenery behind the two rows.
-        root.Picture("Shade", "kit/fade", Spot.Across(Anchor.Top, -190, 380)).Tinted(Palette.Ink.WithAlpha(0.75f)).KeepsAspect = false;
+        root.Picture("Shade", "kit/fade", Spot.Across(Anchor.Top, -190, 380))
+            .Tinted(Palette.Ink.WithAlpha(0.75f)).KeepsAspect = false;
         root.RoundButton("PauseButton", "icons/pause", Spot.TopLeft(82, UpperRow, 116))
             .OnClick(() => GMgr.Instance.PauseGameClicked());
         LevelText = root.Label("LevelText", "", TextStyles.Title.Sized(48), Spot.TopLeft(234, UpperRow, 164, 80));
@@ -17,10 +18,10 @@ public sealed class BattleHud
         RageSliders = [RageBar(root), SlimRageBar()];
         UnitCounter(root);
 
-        EquippedCubesPanel = root.Box("EquippedCubes", Spot.Bottom(-405, 225, 230, 320));
-        RotateButton = root.RoundButton("RotateButton", "icons/rotate", Spot.Bottom(405, 225, 170))
+        EquippedCubesPanel = root.Box("EquippedCubes", Spot.Bottom(-436, 225, 190, 320));
+        RotateButton = root.RoundButton("RotateButton", "icons/rotate", Spot.Bottom(436, 225, 156))
             .OnClick(() => GMgr.Instance.cubeSpawner.RotateCurrentCube()).Node;
-        RotateHint = RotateButton.Box("RotateHint", Spot.Center(10, -105, 190)).Hidden();
+        RotateHint = RotateButton.Box("RotateHint", Spot.Center(8, -100, 180)).Hidden();
         RotateHint.Picture("Hand", "icons/hand", Spot.Fill()).Node.Floating(height: 16, period: 0.8f);
 
         Combo = PopLabel(root, "Combo", "COMBO!", Palette.Sky.Lighter(0.5f), y: 130);

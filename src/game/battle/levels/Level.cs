@@ -6,7 +6,7 @@ public sealed class Level(int width, int height, int playerAllowedHeight)
     public int Width => width;
     public int Height => height;
 
-    /// <summary>Row 0 holds the merge cubes and the rows below this one take the pieces. The rest belong to the enemies.</summary>
+    /// <summary>Row 0 holds the merge cubes and the rows below this one take the pieces. The rest are the enemies'.</summary>
     public int PlayerAllowedHeight => playerAllowedHeight;
 
     /// <summary>By column, then by row from the player's side.</summary>

@@ -15,7 +15,7 @@ internal sealed record LevelDesign(
     public Level Build(string file, string path)
     {
         string[] rows = [.. Map.Reverse().Select(line => line.Replace(" ", ""))];
-        void Require(bool condition, string field, string problem) => Content.Require(condition, file, $"{path}.{field}", problem);
+        void Require(bool holds, string field, string problem) => Content.Require(holds, file, $"{path}.{field}", problem);
         Require(rows is [{ Length: > 0 }, ..], "map", "a level needs a row to play in");
         Require(rows.All(row => row.Length == rows[0].Length), "map", "the rows differ in length");
         Require(rows.All(row => row.All(Legend.Contains)), "map", $"a cell must be one of {Legend}");

@@ -29,7 +29,10 @@ public static class LevelGenerator
             MultipliersCount = obstacles.Count(kind => kind == Multiplier),
             BoxObstacleCount = obstacles.Count(kind => kind == Box),
         };
-        foreach (var kind in obstacles) level.AddObstacle(kind, Random.Range(0, Width), Random.Range(Hinders(kind) ? 2 : 1, playerRows));
+        foreach (var kind in obstacles)
+        {
+            level.AddObstacle(kind, Random.Range(0, Width), Random.Range(Hinders(kind) ? 2 : 1, playerRows));
+        }
 
         if (GMgr.LevelVariationsTest) RandomizeGamemode();
         Random.ReseedFromClock();
@@ -69,7 +72,9 @@ public static class LevelGenerator
     private static bool FitsSharedCap(List<ObstacleType> drawn, ObstacleType kind) =>
         drawn.Count(other => Hinders(other) == Hinders(kind)) < (Hinders(kind) ? MetaFixesMaxObstacles : MetaFixesMaxMultipliers);
 
-    private static bool FitsOwnCap(List<ObstacleType> drawn, ObstacleType kind) => drawn.Count(other => other == kind) < kind switch
+    private static bool FitsOwnCap(List<ObstacleType> drawn, ObstacleType kind) => drawn.Count(other => other == kind) < CapOf(kind);
+
+    private static int CapOf(ObstacleType kind) => kind switch
     {
         Stone => MaxStones,
         Box => MaxWoodenBoxes,

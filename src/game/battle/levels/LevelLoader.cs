@@ -39,7 +39,8 @@ public sealed class LevelLoader : ComponentSingleton<LevelLoader>
         {
             for (int y = 0; y < CurrentLevel.Height; y++)
             {
-                if (CurrentLevel.Grid[x, y] is { } kind) ObstacleTemplates[(int)kind].Spawn().StandOn(SlotMgr.Instance.Slots2D[x, y]);
+                if (CurrentLevel.Grid[x, y] is not { } kind) continue;
+                ObstacleTemplates[(int)kind].Spawn().StandOn(SlotMgr.Instance.Slots2D[x, y]);
             }
         }
     }

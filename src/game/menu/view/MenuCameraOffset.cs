@@ -5,7 +5,8 @@ public sealed class MenuCameraOffset : Component
 {
     private const float FirstColumnX = 1.5f;
 
-    public void UpdateCameraOffset() => Position = Position with { X = (FirstColumnX + LevelLoader.Instance.MergeCubes[^1].Position.X) / 2 };
+    public void UpdateCameraOffset() =>
+        Position = Position with { X = (FirstColumnX + LevelLoader.Instance.MergeCubes[^1].Position.X) / 2 };
 
     protected override void Created() => GMgr.OnLevelLoaded.Listen(this, UpdateCameraOffset);
 }

@@ -80,7 +80,8 @@ public sealed class LevelEndTests
     {
         using var game = OneCellLeft();
         (EnemyCubeMgr.Instance.CubesLeftToSpawn, EnemyCubeMgr.Instance.CubesOnLevel) = (0, game.Enemies.Count);
-        GMgr.BeforeTurnFinished.Listen(() => game.Enemies.ToList().ForEach(enemy => enemy.DestroyCube(true, DamageSource.Abstract)));
+        GMgr.BeforeTurnFinished.Listen(
+            () => game.Enemies.ToList().ForEach(enemy => enemy.DestroyCube(true, DamageSource.Abstract)));
 
         Assert.False(game.PlayToEnd(maxTurns: 1));
         Assert.False(GMgr.Instance.SatisfyingFinishAnimation);
@@ -88,6 +89,32 @@ public sealed class LevelEndTests
         Revive(game);
         game.WaitForEndDialog();
         Assert.Equal(2, Storage.LevelTotal.Value);
+    }
+
+    [Fact]
+    public void APieceWithNoFreeCellOnTheWholeGridLoses()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(1));
+        foreach (var slot in SlotMgr.Instance.Slots.Where(slot => slot.IsEmpty)) game.PutEnemy(slot.X, slot.Y, 10);
+
+        game.Press("BattleButton");
+
+        game.WaitForEndDialog();
+        Assert.True(GMgr.Instance.LevelLost);
+    }
+
+    [Fact]
+    public void AWinFromTheThirdLevelOnReachesItsEndScreenThroughAnInterstitial()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(2).WithPublisher("interstitials", true));
+        var events = new EventLog();
+        GMgr.Instance.FinishWinLevel();
+        game.Wait(1);
+        Assert.Equal(0, events.Count("EndDialogShowedEvent"));
+
+        game.WatchInterstitial();
+
+        game.WaitUntil(() => events.Count("EndDialogShowedEvent") == 1);
     }
 
     [Fact]

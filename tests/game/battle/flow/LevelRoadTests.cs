@@ -55,7 +55,7 @@ public sealed class LevelRoadTests
 
         Assert.Equal(1, events.Count("OnLevelLoaded"));
         Assert.Equal((5, 5), (obstacles, Stage.FindAll<BaseObstacle>().Count()));
-        Assert.Equal(Stage.FindAll<MergeCube>(), SlotMgr.Instance.GetRow(0).Select(slot => slot.OccupyingPlayerCube!.Get<MergeCube>()));
+        Assert.Equal(Stage.FindAll<PlayerCube>(), SlotMgr.Instance.GetRow(0).Select(slot => slot.OccupyingPlayerCube));
     }
 
     [Fact]

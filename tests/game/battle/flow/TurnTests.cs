@@ -44,7 +44,8 @@ public sealed class TurnTests
         using var game = TestGame.Start(save => save.AtLevel(1));
         game.StartBattle();
         var events = new EventLog();
-        GMgr.BeforeTurnFinished.Listen(() => Assert.DoesNotContain(Stage.FindAll<Unit>(), unit => unit.State == UnitState.Moving));
+        GMgr.BeforeTurnFinished.Listen(
+            () => Assert.DoesNotContain(Stage.FindAll<Unit>(), unit => unit.State == UnitState.Moving));
 
         for (int turns = 0; !GMgr.IsLevelOver; turns++)
         {

@@ -61,7 +61,8 @@ public sealed class LevelTests
 
         Assert.Equal(LevelLoader.CurrentLevel.Grid, levels[0].Grid);
         Assert.Equal([5, 6], levels.Select(level => level.PlayerAllowedHeight).Distinct().Order());
-        Assert.Equal(Enumerable.Range(1, mostObstacles), levels.Select(level => CellsOf(level, Stone, Box, Merge, Multiplier).Count()).Distinct().Order());
+        var counts = levels.Select(level => CellsOf(level, Stone, Box, Merge, Multiplier).Count());
+        Assert.Equal(Enumerable.Range(1, mostObstacles), counts.Distinct().Order());
         Assert.All(levels, level =>
         {
             Assert.All(CellsOf(level, Stone, Box), y => Assert.InRange(y, 2, level.PlayerAllowedHeight - 1));
@@ -77,7 +78,8 @@ public sealed class LevelTests
     [InlineData(true, GameMode.FullLevelLowHP, 5)]
     public void TheVariationsTestGivesLevelsTheirModes(bool bugFix, GameMode ofLevel29, int drawnModes)
     {
-        using var game = TestGame.Start(save => save.AtLevel(29).WithSwitch("LevelVariationsConfig").WithSwitch("LevelVarBugFixConfig", bugFix));
+        using var game = TestGame.Start(
+            save => save.AtLevel(29).WithSwitch("LevelVariationsConfig").WithSwitch("LevelVarBugFixConfig", bugFix));
         Assert.Equal(ofLevel29, GMgr.GameMode);
 
         Storage.LevelTotal.Value = 30;
