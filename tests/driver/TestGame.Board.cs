@@ -10,6 +10,15 @@ public sealed partial class TestGame
 
     public static Slot Cell(int x, int y) => SlotMgr.GetSlot(x, y)!;
 
+    /// <summary>Starts in a battle on a board of the test's own: unless given, an open one with four rows for pieces.</summary>
+    public static TestGame StartOnBoard(Action<TestSetup> prepare, Level? board = null)
+    {
+        var game = Start(prepare);
+        game.LoadBoard(board ?? new Level(width: 5, height: 10, playerAllowedHeight: 5));
+        game.StartBattle();
+        return game;
+    }
+
     /// <summary>Waits until a piece has popped up and the view stands still.</summary>
     public CubeWrapper AwaitPiece()
     {

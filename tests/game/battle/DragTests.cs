@@ -5,13 +5,7 @@ namespace CrateMarch.Tests;
 
 public sealed class DragTests : IDisposable
 {
-    private readonly TestGame game = TestGame.Start(save => save.AtLevel(1));
-
-    public DragTests()
-    {
-        game.StartBattle();
-        game.ArrangeBoard();
-    }
+    private readonly TestGame game = StartOnBoard(save => save.AtLevel(1));
 
     private static IEnumerable<(int, int)> Placed =>
         SlotMgr.Instance.Slots.Where(slot => slot.OccupyingPlayerCube is { IsMergeCube: false }).Select(slot => (slot.X, slot.Y));

@@ -7,7 +7,7 @@ public class GridTests
     [Fact]
     public void CellsKnowTheirNeighboursAndTheEdgesOfTheBoard()
     {
-        using var game = TestGame.Start(save => save.AtLevel(1));
+        using var game = StartOnBoard(save => save.AtLevel(1));
 
         Assert.Equal(new Vector3(5.5f, 0, 7), Cell(2, 3).Position);
         Assert.Equal(
@@ -21,7 +21,7 @@ public class GridTests
     [Fact]
     public void AMultiplierIsRoomForAPieceButCountsAsTakenAfterTheEnemiesStep()
     {
-        using var game = TestGame.Start(save => save.AtLevel(1));
+        using var game = StartOnBoard(save => save.AtLevel(1));
         var grid = SlotMgr.Instance;
         game.ArrangeBoard("1111S", "1111B", "1111+", "1111x");
 
@@ -33,7 +33,7 @@ public class GridTests
     [Fact]
     public void AnEnemyCrushesACubeButOnlyHidesAMergeCube()
     {
-        using var game = TestGame.Start(save => save.AtLevel(1));
+        using var game = StartOnBoard(save => save.AtLevel(1));
         game.ArrangeBoard("3....");
         var enemy = SlotMgr.Instance.GetCubesForBurning(1)[0];
         var (placed, merge) = (Cell(0, 1).OccupyingPlayerCube!, Cell(0, 0).OccupyingPlayerCube!);
@@ -55,7 +55,7 @@ public class GridTests
     [InlineData(MenuCubeType.Ice, MenuCubeType.Normal, 0)]
     public void AMergeCubeOpensItsShellForASpecialCube(MenuCubeType equipped, MenuCubeType shown, float shellAlpha)
     {
-        using var game = TestGame.Start(save => save.AtLevel(1));
+        using var game = StartOnBoard(save => save.AtLevel(1));
         var cube = LevelLoader.Instance.MergeCubes[2];
 
         cube.Dress(equipped);

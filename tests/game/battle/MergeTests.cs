@@ -4,9 +4,7 @@ namespace CrateMarch.Tests;
 
 public sealed class MergeTests : IDisposable
 {
-    private readonly TestGame game = TestGame.Start(save => save.AtLevel(2));
-
-    public MergeTests() => game.StartBattle();
+    private readonly TestGame game = StartOnBoard(save => save.AtLevel(2));
 
     public void Dispose() => game.Dispose();
 

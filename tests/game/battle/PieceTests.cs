@@ -18,7 +18,7 @@ public class PieceTests
     [Fact]
     public void TheRotateButtonTurnsTheLessonsPieceAndKeepsItsValue()
     {
-        using var game = Battle(save => save.AtLevel(2).WithSwitch("RotateCubesConfig"));
+        using var game = TestGame.StartOnBoard(save => save.AtLevel(2).WithSwitch("RotateCubesConfig"));
         var upright = game.AwaitPiece();
         Assert.Same(Pieces.RotationLesson, upright.Shape);
 
@@ -36,7 +36,7 @@ public class PieceTests
     [InlineData(5, 2, 2)]
     public void LossesAfterTheMetaUnlockRaiseTheLowestValue(int level, int losses, int lowest)
     {
-        using var game = Battle(save => save.AtLevel(level).With("ConsecutiveLoses", losses));
+        using var game = TestGame.StartOnBoard(save => save.AtLevel(level).With("ConsecutiveLoses", losses));
         var values = Draw(game, 80).Select(piece => piece.Cubes[0].Value).Distinct().Order();
         Assert.Equal(Enumerable.Range(lowest, 5 - lowest), values);
     }
@@ -44,8 +44,7 @@ public class PieceTests
     [Fact]
     public void ACrowdedBoardGetsOnlyPiecesThatFitAndAnEmptyOneNoSingleCube()
     {
-        using var game = Battle(save => save.AtLevel(1));
-        game.ArrangeBoard();
+        using var game = TestGame.StartOnBoard(save => save.AtLevel(1));
         Assert.All(Draw(game, 60), piece => Assert.NotEqual(1, piece.Cubes.Count));
 
         game.ArrangeBoard("1111.", "111.1", "1111.", "..111");
@@ -70,7 +69,7 @@ public class PieceTests
     [Fact]
     public void TheBonusLaneWaitsForAnEmptyRow()
     {
-        using var game = Battle(save => save.AtLevel(1));
+        using var game = TestGame.StartOnBoard(save => save.AtLevel(1));
         game.ArrangeBoard("1....", "S....", "x....", "1....");
         game.Spawner.ForceBonusCube();
         Assert.False(Draw(game, 1)[0].Shape.IsBonusLane);
@@ -79,11 +78,19 @@ public class PieceTests
         Assert.Equal([true, false], Draw(game, 2).Select(piece => piece.Shape.IsBonusLane));
     }
 
-    private static TestGame Battle(Action<TestSetup> prepare)
+    [Theory]
+    [InlineData(4)]
+    [InlineData(6)]
+    public void TheBonusLaneFitsBoardsOfOtherWidths(int width)
     {
-        var game = TestGame.Start(prepare);
-        game.StartBattle();
-        return game;
+        using var game = TestGame.StartOnBoard(save => save.AtLevel(1), new Level(width, 10, 5));
+        game.Spawner.ForceBonusCube();
+        game.Spawner.SpawnCube();
+
+        game.DropPiece(width / 2, 1);
+        game.Wait(1);
+
+        Assert.Equal(Enumerable.Repeat(5, width), game.MergeValues);
     }
 
     private static CubeWrapper[] Draw(TestGame game, int count) =>

@@ -80,12 +80,5 @@ public class ObstacleTests
         Assert.All(taken, slot => Assert.InRange(slot.Y, 2, 4));
     }
 
-    private static TestGame On(Level level)
-    {
-        var game = TestGame.Start(save => save.AtLevel(1));
-        LevelLoader.Instance.LevelsJoined = new LevelsData([level, level]);
-        GMgr.Instance.LoadLevel();
-        game.StartBattle();
-        return game;
-    }
+    private static TestGame On(Level level) => StartOnBoard(save => save.AtLevel(1), level);
 }

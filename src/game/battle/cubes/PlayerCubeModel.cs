@@ -5,7 +5,7 @@ public static class PlayerCubeModel
 {
     /// <summary>In greys, since its material and the merge preview colour it.</summary>
     public static readonly Mesh Block = new MeshBuilder()
-        .Add(CubeModels.Body, new Color(0.8f, 0.86f, 0.96f))
+        .Add(CubeModels.Body, new Color(0.86f, 0.84f, 0.92f))
         .Add(CubeModels.Cap, Color.White)
         .Build(CubeModels.Shadow);
 

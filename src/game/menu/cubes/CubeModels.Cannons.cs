@@ -23,15 +23,15 @@ public static partial class CubeModels
             _ => Motifs.Steel,
         };
         var wheel = new MeshBuilder()
-            .Add(Solids.Torus(0.4f, 0.28f, 12), Color.Hex(0x454C80))
-            .Add(Solids.Cylinder(0.36f, 0.32f, 10), trim)
+            .Add(Solids.Torus(0.42f, 0.3f, 12), Color.Hex(0xD98A3D))
+            .Add(Solids.Cylinder(0.32f, 0.2f, 10), trim)
             .Add(Solids.Sphere(0.16f, 6), metal, Up * 0.14f)
             .Build();
 
         return new MeshBuilder()
             .Add(Solids.RoundedBox(new Vector3(1.2f, 0.5f, 1.5f), 0.16f), trim, new Vector3(0, 0.33f, -0.2f))
             .Add(Motifs.Emblem(kind), Color.White, new Vector3(0, 0.33f, -0.95f), new Vector3(0.2f))
-            .AddMirrored(wheel, Color.White, new Vector3(0.74f, 0.54f, -0.05f), euler: Back * 90)
+            .AddMirrored(wheel, Color.White, new Vector3(0.75f, 0.57f, -0.05f), euler: Back * 90)
             .Add(BuildBarrel(kind, body, metal), Color.White, new Vector3(0, 0.85f, -0.3f), euler: Right * BarrelPitch)
             .Build();
     }

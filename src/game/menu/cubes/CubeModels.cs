@@ -29,7 +29,7 @@ public static partial class CubeModels
         var (body, trim) = Motifs.Colors(kind);
         var cube = new MeshBuilder()
             .Add(Body, kind == MenuCubeType.Rocket ? body : Color.Lerp(body, trim, 0.3f))
-            .Add(Cap, kind == MenuCubeType.Rocket ? trim.Lighter(0.1f) : body.Lighter(0.15f))
+            .Add(Cap, body.Lighter(0.15f))
             .Add(Motifs.Emblem(kind), Color.White, new Vector3(0, 0.52f, -Width / 2), new Vector3(0.33f, 0.33f, 0.25f));
         AddCrest(cube, kind);
         return cube.Build(Shadow);
@@ -69,6 +69,7 @@ public static partial class CubeModels
                 break;
             case MenuCubeType.Rocket:
                 cube.Add(Motifs.NoseCone(), white, new Vector3(0, 0.78f, 0.84f), new Vector3(1.1f), Right * 55)
+                    .Add(Outlines.RoundedRectangle(1.84f, 1.84f, 0.3f).Laid(0.04f, 0.26f), Palette.Alert)
                     .AddMirrored(Motifs.Fin(), Palette.Alert, new(0.72f, 0.45f, -1.05f), new(0.85f, 1.3f, 1.4f), Right * 75);
                 break;
         }

@@ -18,5 +18,5 @@ public static class CubeNumber
     /// <summary>A cannon has no flat top, so its number leans on the breech.</summary>
     public static void LeanOnCannon(WorldText number) =>
         (number.Node.LocalPosition, number.Node.LocalEuler, number.Node.Scale) =
-            (new Vector3(0, 1.4f, -0.78f), Right * 55, 0.85f);
+            (new Vector3(0, 1.62f, -0.55f), Right * 60, 0.8f);
 }

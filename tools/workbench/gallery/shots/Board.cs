@@ -71,7 +71,8 @@ public static class Board
     {
         foreach (bool faceLift in new[] { false, true })
         {
-            var game = studio.Start(save => save.AtLevel(2).WithSwitch("FaceliftConfig", faceLift));
+            var game = studio.Start(save => save.AtLevel(1).WithSwitch("FaceliftConfig", faceLift));
+            game.LoadBoardOfWidth(5);
             game.StartBattle();
             yield return (faceLift ? "-facelift" : "", game);
         }
