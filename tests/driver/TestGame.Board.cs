@@ -56,16 +56,13 @@ public sealed partial class TestGame
     public void ArrangeBoard(params string[] rows)
     {
         SlotMgr.Instance.DeletePlayerCubes();
-        foreach (var slot in SlotMgr.Instance.Slots) slot.Obstacle?.DestroyObstacle(animate: false);
+        ClearObstacles();
         for (int y = 1; y <= rows.Length; y++)
         {
             foreach (var (x, sign) in rows[^y].Index())
             {
                 if ("SB+x".IndexOf(sign) is var kind and >= 0) BaseObstacle.Templates[kind].Spawn().StandOn(Cell(x, y));
-                if (!char.IsDigit(sign)) continue;
-                var cube = CubeWrapper.Spawn(Pieces.Named("single"), Cell(x, y).Position);
-                cube.Initialize(sign - '0');
-                cube.OccupySlots(Cell(x, y));
+                if (char.IsDigit(sign)) PutCube(x, y, sign - '0');
             }
         }
         Wait(1.1f);

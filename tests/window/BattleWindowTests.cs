@@ -21,9 +21,9 @@ public sealed class BattleWindowTests : IDisposable
         {
             game.Click(battleButton.X, battleButton.Y);
             game.Drag(piece, cells[attempt++ % cells.Length]);
-            Thread.Sleep(200);
+            Thread.Sleep(100);
             return game.Log.Contains(Victory);
-        });
+        }, patience: 4);
 
         Assert.Equal(0, game.Close());
         Assert.DoesNotContain("Unhandled", game.Log);

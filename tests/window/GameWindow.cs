@@ -75,12 +75,13 @@ public sealed class GameWindow : IDisposable
         return Log.Split('\n').First(line => line.Contains(text));
     }
 
-    public void WaitUntil(Func<bool> condition)
+    /// <param name="patience">Multiplies the usual limit, for what takes long even on an idle machine.</param>
+    public void WaitUntil(Func<bool> condition, int patience = 1)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(30))
         {
             if (process.HasExited) Assert.Fail($"The game ended early: {process.AwaitExit()}\n{Log}");
-            if (waited.Elapsed > GameProcess.Patience) Assert.Fail($"Waited in vain. The log holds:\n{Log}");
+            if (waited.Elapsed > GameProcess.Patience * patience) Assert.Fail($"Waited in vain. The log holds:\n{Log}");
         }
     }
 

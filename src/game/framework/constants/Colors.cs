@@ -20,7 +20,7 @@ public sealed partial class Colors
     public Color MinHPEnemyColor => Yellow;
 
     /// <summary>What the cubes of a row glow towards while a dragged piece would complete it.</summary>
-    public Color MergeCubeColor => Color.Hex(0xFFE24A);
+    public Color MergeCubeColor => Color.Hex(0xC4FFF2);
 
     public Gradient EnemyCubeGradient { get; } = Gradient.Of(Yellow, Orange, Red, Crimson);
     public Gradient EnemyCubeGradientSubLevels0 { get; } = Gradient.Of(Yellow, Orange);

@@ -22,13 +22,13 @@ public static class Outlines
 
     public static Vector2[] RoundedRectangle(float width, float height, float radius)
     {
-        const int Steps = 4;
+        int steps = Math.Max(3, (int)(radius * 8));
         var core = new Vector2(width / 2 - radius, height / 2 - radius);
         Vector2[] corners = [core, core with { X = -core.X }, -core, core with { Y = -core.Y }];
         return
         [
             .. corners.SelectMany((corner, quarter) =>
-                Enumerable.Range(0, Steps + 1).Select(step => corner + Heading(90 * (quarter + (float)step / Steps)) * radius)),
+                Enumerable.Range(0, steps + 1).Select(step => corner + Heading(90 * (quarter + (float)step / steps)) * radius)),
         ];
     }
 

@@ -15,7 +15,8 @@ public static class Board
             studio.Snap($"board-piece{look}");
 
             game.HoldPiece(2, 1);
-            game.Wait(0.4f);
+            game.Wait(0.3f);
+            game.WaitUntil(() => TestGame.Cell(0, 1).OccupyingPlayerCube!.Renderer.Color.G > 0.95f);
             studio.Snap($"board-drag-preview{look}");
 
             game.Release();
