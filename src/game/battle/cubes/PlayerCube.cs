@@ -1,6 +1,6 @@
 namespace CrateMarch;
 
-/// <summary>A numbered cube of the player's, in a piece, on the board or in the merge row. It fires its value each turn.</summary>
+/// <summary>A numbered cube of the player's, in a piece or on the board. It fires its value each turn.</summary>
 public sealed class PlayerCube : BaseCube, IMergePreview
 {
     private Sequence? plusSequence;
