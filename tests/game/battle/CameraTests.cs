@@ -24,7 +24,7 @@ public sealed class CameraTests
 
             Assert.Equal(1, left.X + right.X, tolerance: 0.001);
             Assert.True(left.X > 0 && bottom > 0 && top < 1 - hudShare, $"{width} columns: left {left.X}, {bottom} to {top}");
-            Assert.True(right.X - left.X > 0.75f || top - bottom > 0.75f, $"{width} columns fill neither the width nor the height");
+            Assert.True(right.X - left.X > 0.75f || top - bottom > 0.75f, $"{width} columns leave too much empty");
         }
 
         static Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreen(point) / Screen.Size;

@@ -6,7 +6,8 @@ public sealed class FinishTests
     [InlineData(100, new[] { 10, 14, 20, 26, 31 })]
     [InlineData(40, new[] { 4, 6, 8, 11, 12 })]
     [InlineData(4.2f, new[] { 1, 1, 1, 2, 2 })]
-    public void WallsShareTheirHealthRoundedUp(float total, int[] expected) => Assert.Equal(expected, FinishRules.WallHealths(total));
+    public void WallsShareTheirHealthRoundedUp(float total, int[] expected) =>
+        Assert.Equal(expected, FinishRules.WallHealths(total));
 
     [Fact]
     public void AWinGathersTheBoardBreaksWallsPaysTheirMultiplierAndIsBooked()

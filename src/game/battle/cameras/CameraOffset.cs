@@ -1,6 +1,6 @@
 namespace CrateMarch;
 
-/// <summary>Centres a view on each loaded board, at the height and distance listed for its width and the screen's shape.</summary>
+/// <summary>Centres a view on each loaded board, at the place listed for its width and the screen's shape.</summary>
 public sealed class CameraOffset : Component
 {
     /// <summary>By the board's width, from four columns on; so are the other two.</summary>

@@ -1,10 +1,10 @@
 namespace CrateMarch;
 
 /// <summary>The colours that a place lends to the board.</summary>
-/// <param name="Cell">The lighter cells; <paramref name="OtherCell"/> is for those between them.</param>
+/// <param name="Cell">Lightens every other cell of the <paramref name="Floor"/>.</param>
 /// <param name="Frame">The frame's blocks, which take turns with <paramref name="Trim"/>.</param>
 /// <param name="Accent">Flags and shields.</param>
-internal sealed record PlaceColors(uint Cell, uint OtherCell, uint Frame, uint Trim, uint Accent);
+internal sealed record PlaceColors(uint Cell, uint Floor, uint Frame, uint Trim, uint Accent);
 
 /// <summary>A landscape around the board. It is laid out on first use and kept.</summary>
 internal abstract class Place(string name, PlaceColors colors)

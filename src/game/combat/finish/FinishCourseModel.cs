@@ -13,7 +13,11 @@ internal static class FinishCourseModel
     private const float PedestalDepth = 4;
     private const float UsualWidth = 11;
 
-    private static readonly Color[] FloorColors = [.. new uint[] { 0x4FC3FF, 0x62DB4A, 0xFFD23E, 0xFF8A3C, 0xC46BFF }.Select(Color.Hex)];
+    private static readonly Color[] FloorColors =
+        [.. new uint[] { 0x4FC3FF, 0x62DB4A, 0xFFD23E, 0xFF8A3C, 0xC46BFF }.Select(Color.Hex)];
+
+    /// <summary>Warm, because a grey would turn the golden end of the walls' colours muddy.</summary>
+    private static readonly Color BrickShade = Color.Hex(0xF0D0E4);
     private static readonly TextStyle Lettering = new(2.6f) { Outline = 0.09f, Drop = 0.06f, OutlineColor = Palette.Ink };
     private static readonly Material Paving = new() { Gloss = 0, Rim = 0, CastsShadow = false };
     private static readonly Material Glaze = new() { Gloss = 0.25f, Glow = 0.3f };
@@ -84,7 +88,8 @@ internal static class FinishCourseModel
         return node.Add(new Collider { Center = Forward * 0.25f, Size = new Vector3(20, 4, 0.5f) });
     }
 
-    private static ParticleSystem ConfettiCannon(Node wall, int side) => wall.Child("Confetti", new Vector3(side * 5.5f, 0.5f, -3))
+    private static ParticleSystem ConfettiCannon(Node wall, int side) => wall
+        .Child("Confetti", new Vector3(side * 5.5f, 0.5f, -3))
         .Add(new ParticleSystem(FinishEffects.Confetti with { Direction = new Vector3(-side * 0.25f, 1, 0.1f) }));
 
     private static FinishChest BuildChest(Node wall)
@@ -118,8 +123,10 @@ internal static class FinishCourseModel
         }
         for (float z = -3.4f; z < 0; z += 1.7f)
         {
-            Vector3 tip = new(0, 0.08f, z + 1.2f), thick = Forward * 0.8f, left = new(-0.24f, 0.08f, z), right = left with { X = 0.24f };
-            floor.Quad(left, left + thick, tip + thick, tip, Color.White).Quad(tip, tip + thick, right + thick, right, Color.White);
+            Vector3 tip = new(0, 0.08f, z + 1.2f), thick = Forward * 0.8f;
+            Vector3 left = new(-0.24f, 0.08f, z), right = left with { X = 0.24f };
+            floor.Quad(left, left + thick, tip + thick, tip, Color.White);
+            floor.Quad(tip, tip + thick, right + thick, right, Color.White);
         }
         var kerb = new Vector3((1 - Lane) / 2, 0.5f, Spacing);
         return floor.AddMirrored(Shapes.Block, Color.White, Right * (Lane + kerb.X) / 2, kerb).Build();
@@ -135,7 +142,7 @@ internal static class FinishCourseModel
             {
                 var at = new Vector3((joints[i - 1] + joints[i] - 1) / 2, course * height / courses, depth / 2);
                 var size = new Vector3(joints[i] - joints[i - 1], height / courses, depth);
-                wall.Add(Shapes.Brick, Color.White.Darker((i + course) % 3 * 0.09f), at, size);
+                wall.Add(Shapes.Brick, Color.Lerp(Color.White, BrickShade, (i + course) % 3 / 2f), at, size);
             }
         }
         return wall.Build();

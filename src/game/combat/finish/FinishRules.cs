@@ -14,7 +14,8 @@ public static class FinishRules
         : (levelCounter + 1) % 5 == 0 ? Random.Range(1.05f, 1.15f)
         : Random.Range(0.15f, 0.7f);
 
-    public static int[] WallHealths(float total) => [.. WallShares.Select(share => (int)MathF.Ceiling(share * MathF.Ceiling(total)))];
+    public static int[] WallHealths(float total) =>
+        [.. WallShares.Select(share => (int)MathF.Ceiling(share * MathF.Ceiling(total)))];
 
     /// <summary>When each column starts to fire: from the outside in.</summary>
     public static float[] ColumnDelays(int boardWidth) => boardWidth switch
@@ -29,5 +30,5 @@ public static class FinishRules
     public static float WallWidth(int boardWidth) => boardWidth is >= 4 and <= 8 ? 2 * boardWidth + 1 : 11;
 
     /// <summary>The seconds within which a unit is sure to have reached a wall at this depth.</summary>
-    public static float LongestFlight(float wallZ) => wallZ / 11 + 0.5f;
+    public static float LongestFlight(float wallZ) => wallZ / Unit.UsualFinishSpeed + 0.5f;
 }

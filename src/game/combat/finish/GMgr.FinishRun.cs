@@ -47,13 +47,13 @@ public sealed partial class GMgr
         else yield return Wait.For(LevelScope.StartRoutine(UnitsMgr.DelayedSpawningSatisfyingFinish(cube)));
     }
 
-    /// <summary>A unit that dies on its way never reaches a wall. Once the last one is overdue, the run ends where it stands.</summary>
+    /// <summary>Units may die on their way. Once the last one is overdue at its wall, the run ends where it stands.</summary>
     private IEnumerator<Wait> WriteOffLostUnits(Routine[] streams)
     {
         foreach (var stream in streams) yield return Wait.For(stream);
         float lastShot = Clock.Time;
         yield return Wait.Until(() => Clock.Time - lastShot > FinishRules.LongestFlight(SatFinishCurrentWall!.Position.Z));
-        if (SatisfyingFinishUnitsKilled >= SatisfyingFinishUnitsRequired && SatisfyingFinishUnitsRequired > 0) yield break;
+        if (!SatisfyingFinishAnimation) yield break;
         SatisfyingFinishUnitsKilled = SatisfyingFinishUnitsRequired;
         SatFinishCurrentWall!.CheckFinish();
     }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace CrateMarch;
 
-/// <summary>A bonus wall. Every unit that reaches it takes one point off it, and it sinks and changes colour as it weakens.</summary>
+/// <summary>A bonus wall. Each unit that reaches it takes a point off, and it sinks and changes colour as it weakens.</summary>
 public sealed class SatisfyingFinishWall : Component
 {
     public int maxHealth { get; private set; }
@@ -59,8 +59,8 @@ public sealed class SatisfyingFinishWall : Component
         downScaleTransform.LocalScale = downScaleTransform.LocalScale with { Y = height };
 
         // What stands on the wall sinks with it.
-        var (rider, y) = Chest is null ? (MultiplierText.Node, FinishCourseModel.SignHeight(height)) : (Chest.chestGob, 5 * height - 1);
-        rider.LocalPosition = rider.LocalPosition with { Y = y };
+        var rider = Chest?.chestGob ?? MultiplierText.Node;
+        rider.LocalPosition = rider.LocalPosition with { Y = isLastWall ? 5 * height - 1 : FinishCourseModel.SignHeight(height) };
     }
 
     public void CheckFinish()

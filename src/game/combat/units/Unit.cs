@@ -21,7 +21,7 @@ public sealed partial class Unit : Component
     }
 
     public float Speed { get; init; } = 16;
-    public float SpeedSatisfyingFinish { get; init; } = 11;
+    public float SpeedSatisfyingFinish { get; init; } = UsualFinishSpeed;
 
     public UnitState State { get; private set; }
     public Vector3 StartPos { get; private set; }

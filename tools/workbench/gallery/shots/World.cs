@@ -3,7 +3,8 @@ namespace CrateMarch.Workbench;
 /// <summary>The places in both looks, the widths of board, and the finish.</summary>
 public static class World
 {
-    private static readonly (string Name, int Level)[] Places = [("meadow", 2), ("desert", 5), ("beach", 8), ("harbour", 13), ("bonus", 11)];
+    private static readonly (string Name, int Level)[] Places =
+        [("meadow", 2), ("desert", 5), ("beach", 8), ("harbour", 13), ("bonus", 11)];
 
     [Shot]
     public static void Themes(Studio studio)

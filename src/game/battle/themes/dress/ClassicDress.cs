@@ -4,8 +4,8 @@ namespace CrateMarch;
 internal sealed class ClassicDress(PlaceColors colors) : Dress(colors)
 {
     // The cells let the floor show through, and with it the shadows of the cubes.
-    public override Color Cell => Color.Hex(Colors.Cell).Lighter(0.3f).WithAlpha(0.6f);
-    public override Color OtherCell => Color.Hex(Colors.OtherCell).Lighter(0.1f).WithAlpha(0.45f);
+    public override Color Cell => Color.Hex(Colors.Cell).Lighter(0.8f).WithAlpha(0.42f);
+    public override Color OtherCell => Color.Hex(Colors.Cell).WithAlpha(0.14f);
     public override IReadOnlyList<Color> WallShades { get; } = [Color.Hex(0xA65CFF), Color.Hex(0xBE82FF), Color.Hex(0x9448F5)];
 
     protected override uint MergeColor => 0x3D56C9;
@@ -23,7 +23,7 @@ internal sealed class ClassicDress(PlaceColors colors) : Dress(colors)
     }
 
     protected override void BuildFloor(MeshBuilder floor) =>
-        floor.Add(Shapes.Tile, Color.Hex(Colors.OtherCell).Darker(0.04f), new Vector3(0, -0.02f, 11), new Vector3(10, 1, 18));
+        floor.Add(Shapes.Tile, Color.Hex(Colors.Floor), new Vector3(0, -0.02f, 11), new Vector3(10, 1, 18));
 
     protected override void BuildTower(MeshBuilder tower) => tower
         .Put(Shapes.Slab, Colors.Trim, (0, -0.1f, 0), (1.5f, 0.7f, 1.7f))

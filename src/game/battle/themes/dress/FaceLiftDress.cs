@@ -8,8 +8,8 @@ internal sealed class FaceLiftDress(PlaceColors colors) : Dress(colors)
     private static readonly uint[] Planks = [0xEDBE7E, 0xE3AF6C, 0xF2C88C];
 
     // The cells only stain the planks.
-    public override Color Cell => Color.Hex(Colors.Cell).WithAlpha(0.5f);
-    public override Color OtherCell => Color.Hex(Colors.OtherCell).WithAlpha(0.16f);
+    public override Color Cell => Color.Hex(Colors.Cell).WithAlpha(0.42f);
+    public override Color OtherCell => Color.Hex(Colors.Floor).WithAlpha(0.16f);
     public override IReadOnlyList<Color> WallShades { get; } = [Color.White, Color.Hex(0xE0E4F8), Color.Hex(0xF0F0FF)];
 
     protected override uint MergeColor => Iron;
@@ -21,9 +21,10 @@ internal sealed class FaceLiftDress(PlaceColors colors) : Dress(colors)
         .Bake();
 
     /// <summary>Fills the corner that a sixth column adds behind the wall.</summary>
-    public static Scenery Stores => field ??= new Plot(seed: 0).Put(Props.Crate, 1.4f, 2.6f, 1.3f, 12).Put(Props.Barrel, 1.2f, 4.1f).Bake();
+    public static Scenery Stores => field ??=
+        new Plot(seed: 0).Put(Props.Crate, 1.4f, 2.6f, 1.3f, 12).Put(Props.Barrel, 1.2f, 4.1f).Bake();
 
-    /// <summary>Rafts of ammunition on either side of the waiting piece, measured from the middle of the board's near edge.</summary>
+    /// <summary>Rafts of ammunition beside the waiting piece, measured from the middle of the board's near edge.</summary>
     public static Scenery Barge => field ??= new Plot(seed: 0)
         .Put(Raft, 0, -4.4f)
         .Put(Shot, -4.2f, -3.7f, 0.9f, y: 0.16f).Put(Props.Barrel, -4.15f, -5.1f, 0.8f, y: 0.16f)
@@ -63,8 +64,6 @@ internal sealed class FaceLiftDress(PlaceColors colors) : Dress(colors)
         return rail.Build();
     }
 
-    protected override void BuildFloor(MeshBuilder floor) => LayPlanks(floor, width: 10, from: 2, to: 20, boards: 15, y: -0.02f);
-
     protected override void BuildTower(MeshBuilder tower)
     {
         tower.Put(Shapes.Drum, Stone, (0, -0.1f, 0), (1.5f, 2.2f, 1.5f))
@@ -82,21 +81,24 @@ internal sealed class FaceLiftDress(PlaceColors colors) : Dress(colors)
         .Put(Shapes.Pyramid, 0xFFCB2E, (0, 0, -0.5f), (0.4f, 0.2f, 0.4f), (-90, 0, 0))
         .Put(Shapes.Pyramid, PaleStone, (0, 0.5f, 0), (0.5f, 0.3f, 0.5f));
 
-    /// <summary>Boards side by side, with staggered joints. The dark seams are strips of their own, so nothing is drawn twice.</summary>
-    private static void LayPlanks(MeshBuilder deck, float width, float from, float to, int boards, float y)
+    /// <summary>Boards with staggered joints. The dark seams are strips of their own, so nothing is drawn twice.</summary>
+    protected override void BuildFloor(MeshBuilder floor)
     {
-        const float Seam = 0.06f, PlankLength = 4;
-        float pitch = width / boards;
-        for (int board = 0; board < boards; board++)
+        const int Boards = 15;
+        const float Pitch = 10f / Boards, Seam = 0.06f, PlankLength = 4, From = 2, To = 20;
+        for (int board = 0; board < Boards; board++)
         {
-            float x = (board + 0.5f) * pitch - width / 2;
-            deck.Put(Shapes.Tile, 0xC08648, (x + (pitch - Seam) / 2, y, (from + to) / 2), (Seam, 1, to - from));
+            float x = (board - Boards / 2) * Pitch;
+            Lay(0xC08648, x + (Pitch - Seam) / 2, Seam, From, To);
             int plank = board;
-            for (float z = from - board % 2 * PlankLength / 2; z < to; z += PlankLength)
+            for (float z = From - board % 2 * PlankLength / 2; z < To; z += PlankLength)
             {
-                float start = MathF.Max(z, from), end = MathF.Min(z + PlankLength, to);
-                deck.Put(Shapes.Tile, Planks[plank++ % Planks.Length], (x - Seam / 2, y, (start + end) / 2), (pitch - Seam, 1, end - start));
+                uint color = Planks[plank++ % Planks.Length];
+                Lay(color, x - Seam / 2, Pitch - Seam, MathF.Max(z, From), MathF.Min(z + PlankLength, To));
             }
         }
+
+        void Lay(uint color, float x, float width, float from, float to) =>
+            floor.Put(Shapes.Tile, color, (x, -0.02f, (from + to) / 2), (width, 1, to - from));
     }
 }

@@ -3,7 +3,7 @@ using static CrateMarch.Shapes;
 namespace CrateMarch;
 
 /// <summary>A spit of white sand in a turquoise sea, with parasols, palms and a sandcastle.</summary>
-internal sealed class Beach() : Place("Beach", new PlaceColors(0xEFFFFB, 0xBFF3F0, 0xFFFFFF, 0xFF6B6B, 0xFF9A1F))
+internal sealed class Beach() : Place("Beach", new PlaceColors(0xEFFFFB, 0xB4EFEC, 0xFFFFFF, 0xFF6B6B, 0xFF9A1F))
 {
     private const uint Sand = 0xFFE9B0, DeepSand = 0xFADB96, WetSand = 0xF0C77E, Shallows = 0x62E3E0;
 
@@ -12,7 +12,8 @@ internal sealed class Beach() : Place("Beach", new PlaceColors(0xEFFFFB, 0xBFF3F
 
     private static readonly Motion Lap = new(4.2f, Travel: Right * 0.28f);
 
-    private static Mesh[] Shells => field ??= [Starfish(0xFF7A59), Starfish(0xFF8FC0), Props.Pebble(0xFFFFFF), Props.Pebble(0xE8BC74)];
+    private static Mesh[] Shells => field ??=
+        [Starfish(0xFF7A59), Starfish(0xFF8FC0), Props.Pebble(0xFFFFFF), Props.Pebble(0xE8BC74)];
     private static Mesh[] Parasols => field ??= [Parasol(0xFF5A6A), Parasol(0x35B6FF), Parasol(0xFFB52E)];
     private static Mesh Boat => field ??= Props.Sailboat(0xFF5A6A, 0xFFCB2E);
     private static Mesh Rock => field ??= Props.Rock(0xAEB9D0);
@@ -73,7 +74,8 @@ internal sealed class Beach() : Place("Beach", new PlaceColors(0xEFFFFB, 0xBFF3F
         switch (variant)
         {
             case 0:
-                plot.Put(Motion.Sway, Props.Palm, 1.9f, 3, 0.85f, plot.IsLeft ? 180 : 0).Put(BeachBall, 1.5f, -1).Put(Towel, 1.6f, -3.8f, yaw: 8)
+                plot.Put(Motion.Sway, Props.Palm, 1.9f, 3, 0.85f, plot.IsLeft ? 180 : 0)
+                    .Put(BeachBall, 1.5f, -1).Put(Towel, 1.6f, -3.8f, yaw: 8)
                     .Put(Motion.Float, Boat, 6.4f, -1, yaw: 25);
                 break;
             case 1:
@@ -81,7 +83,8 @@ internal sealed class Beach() : Place("Beach", new PlaceColors(0xEFFFFB, 0xBFF3F
                     .Put(Motion.Float, SwimRing, 4.2f, 0).Put(Motion.Circle, Props.Gull, 5, 2, y: 4);
                 break;
             default:
-                plot.Put(Motion.Sway, Parasols[variant], 1.9f, -3).Put(Towel, 1.5f, 0, yaw: -6).Put(Sandcastle, 1.7f, 3.6f, 0.4f, 20)
+                plot.Put(Motion.Sway, Parasols[variant], 1.9f, -3).Put(Towel, 1.5f, 0, yaw: -6)
+                    .Put(Sandcastle, 1.7f, 3.6f, 0.4f, 20)
                     .Put(Islet, 6.8f, 1).Put(Motion.Sway, Props.Palm, 6.5f, 1.2f, y: 0.3f);
                 break;
         }
@@ -92,13 +95,14 @@ internal sealed class Beach() : Place("Beach", new PlaceColors(0xEFFFFB, 0xBFF3F
         .Land(-LaneSide, LaneSide, 20, LaneEnd, Sand, DeepSand)
         .Scatter(3, -5, -4.2f, -7, -1.3f, Shells)
         .Scatter(3, 4.2f, 5, -7, -1.3f, Shells)
+        .Put(Motion.Drift, Crab, -4.3f, -2.1f).Put(SwimRing, -4.2f, -6.5f, 0.9f)
         .Scatter(8, -3, 3, -5.6f, -1.6f, Shells);
 
     protected override void LayForeground(Plot plot) => plot
         .Patch(Disc, WetSand, -2, -3, 5.6f, 4)
         .Patch(Disc, Shallows, -2, -3, 4.8f, 3.3f, layer: 2)
         .Put(Motion.Float, SwimRing, -2.4f, -3, y: 0.05f)
-        .Put(Motion.Drift, Crab, 0.8f, -0.3f).Put(BeachBall, 4.4f, -0.6f).Put(Towel, 2.4f, -2.6f, yaw: 25)
+        .Put(Motion.Drift, Crab, 0.8f, -0.3f).Put(BeachBall, 4.3f, 0.6f).Put(Towel, 2.4f, -2.6f, yaw: 25)
         .Put(Motion.Sway, Parasols[0], 3.8f, -4.6f)
         .Put(Sandcastle, -1.5f, -8.5f, 0.8f, -12).Put(Motion.Sway, Props.Palm, 3, -12)
         .Scatter(14, -5, 5, -18, -5, Shells);

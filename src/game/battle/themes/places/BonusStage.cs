@@ -8,9 +8,11 @@ internal sealed class BonusStage() : Place("BonusStage", new PlaceColors(0xFFF2F
     private const uint Pink = 0xFF8AD0, DeepPink = 0xF76FC2, Gold = 0xFFCB2E, PaleGold = 0xFFE47A;
 
     private static Mesh[] Glitter => field ??= [Fleck(0xFFFFFF), Fleck(PaleGold), Fleck(0x8FE3FF), Fleck(Gold)];
-    private static Mesh[] Presents => field ??= [Present(0x9B4DFF, Gold), Present(0xFFFFFF, 0xFF4F9A), Present(0x35C4FF, 0xFFFFFF)];
+    private static Mesh[] Presents => field ??=
+        [Present(0x9B4DFF, Gold), Present(0xFFFFFF, 0xFF4F9A), Present(0x35C4FF, 0xFFFFFF)];
     private static Mesh[] Balloons => field ??= [Bunch(Gold, 0xFFFFFF), Bunch(0xB475FF, 0xFF4F9A), Bunch(0x6FD8FF, Gold)];
-    private static Mesh GoldStar => field ??= new MeshBuilder().Put(Star, Gold, (0, 0, 0), (1.7f, 1.7f, 0.35f), (-20, 0, 0)).Build();
+    private static Mesh GoldStar => field ??=
+        new MeshBuilder().Put(Star, Gold, (0, 0, 0), (1.7f, 1.7f, 0.35f), (-20, 0, 0)).Build();
     private static Mesh Jewel => field ??= new MeshBuilder().Put(Gem, 0x8FE3FF, (0, 0, 0), (1.3f, 1.2f, 1.3f)).Build();
 
     private static Mesh Coins => field ??= new MeshBuilder()
@@ -49,6 +51,7 @@ internal sealed class BonusStage() : Place("BonusStage", new PlaceColors(0xFFF2F
     protected override void LayLane(Plot plot) => plot
         .Paved(-LaneSide, LaneSide, LaneStart, 0, DeepPink, Pink, size: 2)
         .Paved(-LaneSide, LaneSide, 20, LaneEnd, DeepPink, Pink, size: 2)
+        .Put(Presents[2], -4.3f, -2.1f, 0.7f, 20).Put(Coins, 4.2f, -6.2f, 0.8f)
         .Scatter(30, -5, 5, -7, -1.3f, Glitter);
 
     protected override void LayForeground(Plot plot) => plot
@@ -66,7 +69,8 @@ internal sealed class BonusStage() : Place("BonusStage", new PlaceColors(0xFFF2F
         plot.Put(podium.Build(), 0, 6).Put(Motion.Hover, GoldStar, 0, 6, 2.3f, y: 4)
             .Put(Presents[1], -4, 3.6f, 1.2f, 20).Put(Coins, 3.8f, 3.8f, 1.2f)
             .Put(Motion.Hover, Balloons[1], -3.8f, 8).Put(Motion.Hover, Balloons[2], 3.8f, 8)
-            .Put(Hoard, -2.4f, 14, 1.3f).Put(Hoard, 2, 19, 1.5f).Put(Presents[0], 3.2f, 13, 1.6f, 25).Put(Presents[2], -2, 25, 2, -20)
+            .Put(Hoard, -2.4f, 14, 1.3f).Put(Hoard, 2, 19, 1.5f)
+            .Put(Presents[0], 3.2f, 13, 1.6f, 25).Put(Presents[2], -2, 25, 2, -20)
             .Scatter(30, -5, 5, 2.5f, 26, Glitter);
     }
 

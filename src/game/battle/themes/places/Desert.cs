@@ -3,16 +3,17 @@ using static CrateMarch.Shapes;
 namespace CrateMarch;
 
 /// <summary>Hot sand between red mesas, with cacti, ruins, an oasis and the pyramids.</summary>
-internal sealed class Desert() : Place("Desert", new PlaceColors(0xFFF8E4, 0xFFE6B4, 0xE8794A, 0xFFE7B8, 0x19BFC4))
+internal sealed class Desert() : Place("Desert", new PlaceColors(0xFFF8E4, 0xFFE3B0, 0xE8794A, 0xFFE7B8, 0x19BFC4))
 {
-    private const uint Sand = 0xFBCB6E, DeepSand = 0xF3B958, Green = 0x3FB55C, Sandstone = 0xFFE2A8, Turquoise = 0x19BFC4;
+    private const uint Sand = 0xF9BE5E, DeepSand = 0xF1A94A, Green = 0x3FB55C, Sandstone = 0xFFE2A8, Turquoise = 0x19BFC4;
 
-    private static Mesh[] Litter => field ??= [Props.Pebble(0xD98443), Props.Pebble(0xFFEBC0), Props.Tuft(0xB5A63E), Ripple, Ripple];
+    private static Mesh[] Litter => field ??=
+        [Props.Pebble(0xD98443), Props.Pebble(0xFFEBC0), Props.Tuft(0xB5A63E), Ripple, Ripple];
     private static Mesh Rock => field ??= Props.Rock(0xDE7C4A);
     private static Mesh Dune => field ??= new MeshBuilder().Put(Cone, 0xFFD67E, (0, 0, 0), (6, 1.3f, 4.4f)).Build();
     private static Mesh Vulture => field ??= Props.Flier(0x6B4A4A, span: 0.8f, chord: 0.34f);
 
-    private static Mesh Ripple => field ??= new MeshBuilder().Put(Dot, 0xE9A947, (0, 0.01f, 0), (1.1f, 1, 0.16f)).Build();
+    private static Mesh Ripple => field ??= new MeshBuilder().Put(Dot, 0xE2923C, (0, 0.01f, 0), (1.1f, 1, 0.16f)).Build();
 
     private static Mesh Cactus => field ??= new MeshBuilder()
         .Put(Finger, Green, (0, 0, 0), (0.8f, 2.8f, 0.8f))
@@ -69,8 +70,14 @@ internal sealed class Desert() : Place("Desert", new PlaceColors(0xFFF8E4, 0xFFE
             .Scatter(12, 3, 10, Litter)
             .Row(3, 1.6f, 0.95f, null, BallCactus, Rock, Jar, BallCactus)
             .Row(2, 10, 1.5f, null, Mesa, Dune);
-        if (variant == 1) plot.Row(2, 3, 1, null, Obelisk).Put(Motion.Sway, Props.Palm, 3.4f, 0).Put(Tent, 6.5f, 2.5f).Put(Rock, 6, -3, 1.8f);
-        else plot.Row(3, 3.1f, 0.95f, Motion.Sway, Cactus, Cactus, Props.Palm).Row(2, 6.3f, 1.05f, null, Mesa);
+        if (variant == 1)
+        {
+            plot.Row(2, 3, 1, null, Obelisk).Put(Motion.Sway, Props.Palm, 3.4f, 0).Put(Tent, 6.5f, 2.5f).Put(Rock, 6, -3, 1.8f);
+        }
+        else
+        {
+            plot.Row(3, 3.1f, 0.95f, Motion.Sway, Cactus, Cactus, Props.Palm).Row(2, 6.3f, 1.05f, null, Mesa);
+        }
         if (variant == 0) plot.Put(Motion.Circle, Vulture, 4.5f, 0, 1.2f, y: 5);
     }
 
@@ -79,6 +86,7 @@ internal sealed class Desert() : Place("Desert", new PlaceColors(0xFFF8E4, 0xFFE
         .Land(-LaneSide, LaneSide, 20, LaneEnd, Sand, DeepSand)
         .Scatter(4, -5, -4.2f, -7, -1.3f, Litter)
         .Scatter(4, 4.2f, 5, -7, -1.3f, Litter)
+        .Put(BallCactus, -4.3f, -2).Put(Jar, -4.2f, -6.3f, 0.9f).Put(Rock, 4.1f, -6.3f, 0.8f)
         .Scatter(12, -3, 3, -5.6f, -1.6f, Ripple, Litter[0], Litter[1]);
 
     protected override void LayForeground(Plot plot) => plot
@@ -86,7 +94,7 @@ internal sealed class Desert() : Place("Desert", new PlaceColors(0xFFF8E4, 0xFFE
         .Patch(Disc, 0x35D0E0, 1.6f, -3, 5, 3.4f, layer: 2)
         .Put(Motion.Drift, Props.Ripples, 1.4f, -2.9f, 0.55f)
         .Put(Motion.Sway, Props.Palm, 4.4f, -5.2f, 0.85f, 160)
-        .Put(BallCactus, -4.3f, -0.7f).Put(Jar, -2.6f, -2).Put(Rock, -3.8f, -3.6f, 1.2f).Put(Cactus, -2.5f, -7.5f, 0.9f)
+        .Put(Jar, -2.6f, -2).Put(Rock, -3.8f, -3.6f, 1.2f).Put(Cactus, -2.5f, -7.5f, 0.9f)
         .Put(Tent, 1.8f, -10).Put(Dune, -2, -14)
         .Scatter(6, -5, -1.5f, -5, 0.5f, Litter)
         .Scatter(18, -5, 5, -18, -5.4f, Litter);

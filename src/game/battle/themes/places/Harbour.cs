@@ -3,14 +3,15 @@ using static CrateMarch.Shapes;
 namespace CrateMarch;
 
 /// <summary>A stone quay in deep blue water, with a dock, moored boats, cargo and a lighthouse.</summary>
-internal sealed class Harbour() : Place("Harbour", new PlaceColors(0xF0F8FF, 0xC9E2FF, 0xFFCB2E, 0x4A5380, 0xFF4757))
+internal sealed class Harbour() : Place("Harbour", new PlaceColors(0xF0F8FF, 0xC2DEFF, 0xFFCB2E, 0x4A5380, 0xFF4757))
 {
     private const uint Paving = 0xD3DCEE, DarkPaving = 0xBCC8E2, Iron = 0x4A5380, Red = 0xF0564A;
 
     /// <summary>How far the quay reaches from the board, and how far the water lies under it.</summary>
     private const float Quay = 1.45f, WaterLevel = -0.9f;
 
-    private static Mesh[] Boats => field ??= [Props.Sailboat(0xFFFFFF, Red), Tug(Red), Props.Sailboat(0xFFB52E, 0x35B6FF), Tug(0x2FBF8F)];
+    private static Mesh[] Boats => field ??=
+        [Props.Sailboat(0xFFFFFF, Red), Tug(Red), Props.Sailboat(0xFFB52E, 0x35B6FF), Tug(0x2FBF8F)];
     private static Mesh[] Containers => field ??= [Container(Red), Container(0x2FBF8F), Container(0xFFB52E), Container(0x3D8BF0)];
 
     private static Mesh Bollard => field ??= new MeshBuilder()
@@ -64,14 +65,13 @@ internal sealed class Harbour() : Place("Harbour", new PlaceColors(0xF0F8FF, 0xC
         for (int i = 0; i < 6; i++) plot.Put(QuayEdge, Quay, i * 2 - 5);
 
         plot.Level = WaterLevel;
-        int boat = variant + (plot.IsLeft ? 0 : 1);
         plot.Strip(Quay - 0.5f, 5, 0x2FA8F0, 0x2898EA, grain: 1.8f)
             .Strip(5, Plot.Reach, 0x2892E8, 0x2280DE)
-            .Put(Motion.Float, Boats[boat], 2.8f, -2, 1.1f, yaw: variant == 1 ? 176 : 5)
+            .Put(Motion.Float, Boats[variant], 2.8f, -2, 1.1f, yaw: variant == 1 ? 176 : 5)
             .Row(3, 4.2f, 1, Motion.Drift, Props.Ripples)
             .Row(2, 9, 1.4f, Motion.Drift, Props.Ripples);
         if (variant == 1) plot.Put(Jetty, 4.1f, 3).Put(Props.Barrel, 6, 3, y: 0.7f).Put(Motion.Circle, Props.Gull, 4, 0, y: 5);
-        else plot.Put(Motion.Float, Buoy, 2.6f, 3.5f).Put(Motion.Float, Boats[(boat + 1) % Boats.Length], 7.2f, 2, 1.5f, yaw: -25);
+        else plot.Put(Motion.Float, Buoy, 2.6f, 3.5f).Put(Motion.Float, Boats[variant + 1], 7.2f, 2, 1.5f, yaw: -25);
     }
 
     /// <summary>The waiting piece floats in a dock between the two quays.</summary>
@@ -85,8 +85,9 @@ internal sealed class Harbour() : Place("Harbour", new PlaceColors(0xF0F8FF, 0xC
     protected override void LayForeground(Plot plot) => plot
         .Put(Motion.Float, Buoy, -4, 0.1f, 0.8f).Put(Motion.Float, LifeRing, 3.9f, 0, 1.2f, y: 0.05f)
         .Put(Motion.Float, Boats[1], -1.6f, -2.8f, 1.1f, yaw: 70).Put(Motion.Float, Props.Crate, 3, -3, 0.9f, 25, y: -0.4f)
-        .Put(Motion.Float, Boats[2], 2.2f, -8, 1.2f, yaw: -30).Put(Motion.Float, Buoy, -3, -8).Put(Motion.Float, Boats[3], -2, -14)
-        .Put(Motion.Drift, Props.Ripples, 1.2f, -2.5f).Put(Motion.Drift, Props.Ripples, -2, -7).Put(Motion.Drift, Props.Ripples, 2, -13)
+        .Put(Motion.Float, Boats[2], 2.2f, -8, 1.2f, yaw: -30).Put(Motion.Float, Buoy, -3, -8)
+        .Put(Motion.Drift, Props.Ripples, 1.2f, -2.5f).Put(Motion.Drift, Props.Ripples, -2, -7)
+        .Put(Motion.Float, Boats[3], -2, -14).Put(Motion.Drift, Props.Ripples, 2, -13)
         .Put(Motion.Circle, Props.Gull, -1, -5.5f, y: 2.5f);
 
     protected override void LayLandmark(Plot plot) => plot

@@ -3,12 +3,14 @@ using static CrateMarch.Shapes;
 namespace CrateMarch;
 
 /// <summary>Spring grass between orchards and firs, with sheep, a pond and a windmill.</summary>
-internal sealed class Meadow() : Place("Meadow", new PlaceColors(0xF4FCD0, 0xD6F29A, 0xFFF4DC, 0xE0A458, 0xFF4757))
+internal sealed class Meadow() : Place("Meadow", new PlaceColors(0xF4FCD0, 0xCDEE8E, 0xFFF4DC, 0xE0A458, 0xFF4757))
 {
     private const uint Grass = 0x8EDB4E, DeepGrass = 0x76CC42, Wood = 0xA8642F;
 
-    private static Mesh[] Trees => field ??= [Tree(0x3DB54A, 0x62D04E), Fir, Tree(0xFF8FC0, 0xFFB7D8), Tree(0x5CC23C, 0x9BE04A), Fir];
-    private static Mesh[] Flowers => field ??= [Flower(0xFFFFFF), Flower(0xFF7BAC), Flower(0xFFE14D), Props.Tuft(0x4FB53A), Props.Tuft(0xB4EC62)];
+    private static Mesh[] Trees => field ??=
+        [Tree(0x3DB54A, 0x62D04E), Fir, Tree(0xFF8FC0, 0xFFB7D8), Tree(0x5CC23C, 0x9BE04A), Fir];
+    private static Mesh[] Flowers => field ??=
+        [Flower(0xFFFFFF), Flower(0xFF7BAC), Flower(0xFFE14D), Props.Tuft(0x4FB53A), Props.Tuft(0xB4EC62)];
     private static Mesh Rock => field ??= Props.Rock(0xC3CBDD);
     private static Mesh Butterfly => field ??= Props.Flier(0xFFD23E, span: 0.36f, chord: 0.42f);
 
@@ -75,7 +77,7 @@ internal sealed class Meadow() : Place("Meadow", new PlaceColors(0xF4FCD0, 0xD6F
             .Row(3, 1.65f, 0.9f, null, Bush, Mushroom, Bush, Rock)
             .Row(3, 3.4f, 1, Motion.Sway, Trees)
             .Row(2, 9.5f, 1.5f, null, Trees);
-        if (variant == 1) plot.Put(Cottage, 6.4f, 2, 1.1f, 20).Put(Motion.Graze, Sheep, 6, -3, yaw: 40).Put(Fence, 6.2f, -1, yaw: 10);
+        if (variant == 1) plot.Put(Cottage, 6.4f, 2, 1.1f, 20).Put(Fence, 6.2f, -1).Put(Motion.Graze, Sheep, 6, -3, yaw: 40);
         else plot.Row(3, 6.1f, 1.25f, null, Trees);
         if (variant == 0) plot.Put(Motion.Circle, Butterfly, 2.2f, 0, y: 1.6f);
     }
@@ -85,6 +87,7 @@ internal sealed class Meadow() : Place("Meadow", new PlaceColors(0xF4FCD0, 0xD6F
         .Land(-LaneSide, LaneSide, 20, LaneEnd, Grass, DeepGrass)
         .Scatter(5, -5, -4, -7, -1.3f, Flowers)
         .Scatter(5, 4, 5, -7, -1.3f, Flowers)
+        .Put(Mushroom, -4.3f, -2.1f).Put(Bush, 4.2f, -6.4f, 0.8f)
         .Scatter(14, -3, 3, -5.6f, -1.6f, Flowers[..3]);
 
     protected override void LayForeground(Plot plot) => plot
@@ -93,7 +96,7 @@ internal sealed class Meadow() : Place("Meadow", new PlaceColors(0xF4FCD0, 0xD6F
         .Patch(Dot, 0x3DB54A, -3.2f, -3.4f, 0.8f, 0.8f, layer: 3)
         .Put(Motion.Float, Duck, -1.4f, -2.6f)
         .Put(Motion.Graze, Sheep, 3.2f, -2, yaw: 50)
-        .Put(Rock, -4.6f, -0.9f, 0.8f)
+        .Put(Rock, -4.4f, 0.5f, 0.8f)
         .Put(Fence, 2.8f, -4.6f, yaw: -10)
         .Put(Bush, -4, -7).Put(Mushroom, 0.3f, -6.3f).Put(Fir, 3.6f, -10).Put(Trees[2], -1.5f, -12)
         .Scatter(8, 1.5f, 5, -5, 0.6f, Flowers)

@@ -34,7 +34,8 @@ internal sealed class Plot(int seed, int side = 1)
             {
                 // The rim stays straight, so that plots meet without a gap.
                 var nudge = x % columns == 0 || z % rows == 0 ? default : Dice.InsideUnitCircle() * 0.35f;
-                corners[x, z] = Spot(float.Lerp(fromX, toX, (x + nudge.X) / columns), float.Lerp(fromZ, toZ, (z + nudge.Y) / rows));
+                var share = (new Vector2(x, z) + nudge) / new Vector2(columns, rows);
+                corners[x, z] = Spot(float.Lerp(fromX, toX, share.X), float.Lerp(fromZ, toZ, share.Y));
                 if (x == 0 || z == 0) continue;
                 Face(corners[x - 1, z - 1], corners[x - 1, z], corners[x, z]);
                 Face(corners[x - 1, z - 1], corners[x, z], corners[x, z - 1]);

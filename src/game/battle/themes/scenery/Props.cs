@@ -53,7 +53,7 @@ internal static class Props
         .Put(Roof, color, (0, 1.35f, 0), (0.95f, 1.35f, 0.06f), (0, 0, -90))
         .Build();
 
-    /// <summary>A winged thing at a distance from its origin, heading the way that <see cref="Motion.Circle"/> carries it.</summary>
+    /// <summary>A winged thing away from its origin, heading the way that <see cref="Motion.Circle"/> carries it.</summary>
     public static Mesh Flier(uint color, float span, float chord) => new MeshBuilder()
         .Put(Dot, color, (1.2f + span / 2.3f, 0.12f, 0), (span, 1, chord), (0, 15, 18))
         .Put(Dot, color, (1.2f - span / 2.3f, 0.12f, 0), (span, 1, chord), (0, -15, -18))
@@ -70,7 +70,9 @@ internal static class Props
     /// <summary>A boat 3.3 long with its bow towards +z.</summary>
     public static Mesh Hull(uint color)
     {
-        var plan = Solids.Extrude([new(-0.55f, -1.5f), new(-0.75f, 0), new(-0.55f, 1), new(0, 1.8f), new(0.55f, 1), new(0.75f, 0), new(0.55f, -1.5f)], 1).Faceted();
+        Vector2[] outline =
+            [new(-0.55f, -1.5f), new(-0.75f, 0), new(-0.55f, 1), new(0, 1.8f), new(0.55f, 1), new(0.75f, 0), new(0.55f, -1.5f)];
+        var plan = Solids.Extrude(outline, 1).Faceted();
         return new MeshBuilder()
             .Put(plan, color, (0, 0.2f, 0), (1, 1, 0.6f), (90, 0, 0))
             .Put(plan, 0xF2C88C, (0, 0.5f, -0.03f), (0.76f, 0.86f, 0.04f), (90, 0, 0))
@@ -84,12 +86,16 @@ internal static class Props
         {
             palm.Put(Post, i % 2 == 0 ? 0xB9773Au : 0xD29450, (i * i * 0.06f, i, 0), (0.5f, 1.1f, 0.5f), (0, 0, -4 - i * 6));
         }
-        Vector3 middle = new(0, 0.5f, 0.9f), tip = new(0, -0.3f, 2), left = new(-0.48f, 0.25f, 0.9f), right = left with { X = 0.48f };
+        Vector3 middle = new(0, 0.5f, 0.9f), tip = new(0, -0.3f, 2);
+        Vector3 left = new(-0.48f, 0.25f, 0.9f), right = left with { X = 0.48f };
         var frond = new MeshBuilder()
             .Triangle(default, left, middle, Color.White).Triangle(default, middle, right, Color.White)
             .Triangle(tip, middle, left, Color.White).Triangle(tip, right, middle, Color.White)
             .Build();
-        for (int i = 0; i < 7; i++) palm.Put(frond, i % 2 == 0 ? 0x3FBF4Au : 0x6BD848, (0.55f, 3.05f, 0), (1, 1, 1), (0, i * 51.4f, 0));
+        for (int i = 0; i < 7; i++)
+        {
+            palm.Put(frond, i % 2 == 0 ? 0x3FBF4Au : 0x6BD848, (0.55f, 3.05f, 0), (1, 1, 1), (0, i * 51.4f, 0));
+        }
         return palm.Put(Dome, 0x8F4E28, (0.55f, 3.05f, 0), (0.55f, 0.35f, 0.55f)).Build();
     }
 }

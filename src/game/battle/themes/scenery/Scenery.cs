@@ -3,7 +3,7 @@ namespace CrateMarch;
 /// <summary>A prop that is drawn on its own, because it moves.</summary>
 internal sealed record MovingProp(Mesh Mesh, Motion Motion, Vector3 At, float Scale, float Yaw, float Lead);
 
-/// <summary>A finished <see cref="Plot"/>: two baked meshes and a few moving props, ready to be shown any number of times.</summary>
+/// <summary>A finished <see cref="Plot"/>: two baked meshes and a few moving props, to be shown many times.</summary>
 internal sealed record Scenery(Mesh Ground, Mesh Props, IReadOnlyList<MovingProp> Moving)
 {
     public static readonly Material Flat = new() { Gloss = 0, Rim = 0, CastsShadow = false };

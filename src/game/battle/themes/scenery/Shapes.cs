@@ -23,14 +23,16 @@ internal static class Shapes
     public static readonly Mesh Drum = Turned(10, [new(0.5f, 0), new(0.5f, 1), new(0, 1)]);
     public static readonly Mesh Finger = Turned(6, [new(0.42f, 0), new(0.5f, 0.8f), new(0.28f, 0.97f), new(0, 1)]);
     public static readonly Mesh Dome = Turned(6, [new(0.5f, 0), new(0.38f, 0.68f), new(0, 1)]);
-    public static readonly Mesh Ball = Turned(7, [new(0.22f, 0), new(0.5f, 0.33f), new(0.47f, 0.66f), new(0.27f, 0.92f), new(0, 1)]);
+    public static readonly Mesh Ball =
+        Turned(7, [new(0.22f, 0), new(0.5f, 0.33f), new(0.47f, 0.66f), new(0.27f, 0.92f), new(0, 1)]);
     public static readonly Mesh Gem = Turned(5, [new(0, 0), new(0.5f, 0.65f), new(0.3f, 1), new(0, 1)]);
 
     /// <summary>Its ridge runs along z.</summary>
     public static readonly Mesh Roof = Solids.Extrude([new(-0.5f, 0), new(0, 1), new(0.5f, 0)], 1).Faceted();
 
     /// <summary>Stands in the x-y plane, centred on its origin.</summary>
-    public static readonly Mesh Star = Solids.Extrude([.. Enumerable.Range(0, 10).Select(i => Around(i, 10) * (i % 2 == 0 ? 0.5f : 0.24f))], 1).Faceted();
+    public static readonly Mesh Star =
+        Solids.Extrude([.. Enumerable.Range(0, 10).Select(i => Around(i, 10) * (i % 2 == 0 ? 0.5f : 0.24f))], 1).Faceted();
 
     /// <summary>The point of a unit circle at one of so many equal steps, clockwise from the top.</summary>
     public static Vector2 Around(float step, int steps) => new(float.SinPi(2 * step / steps), float.CosPi(2 * step / steps));
@@ -59,9 +61,12 @@ internal static class Shapes
     public static MeshBuilder Put(
         this MeshBuilder builder, Mesh solid, uint rgb, (float X, float Y, float Z) at, (float X, float Y, float Z) size,
         (float X, float Y, float Z) euler = default) =>
-        builder.Add(solid, Color.Hex(rgb), new(at.X, at.Y, at.Z), new Vector3(size.X, size.Y, size.Z), new(euler.X, euler.Y, euler.Z));
+        builder.Add(solid, Color.Hex(rgb), Vector(at), Vector(size), Vector(euler));
 
-    private static Mesh Square(Vector2[] profile) => Turned(4, [.. profile.Select(point => point with { X = point.X * MathF.Sqrt(2) })]);
+    private static Vector3 Vector((float X, float Y, float Z) numbers) => new(numbers.X, numbers.Y, numbers.Z);
+
+    private static Mesh Square(Vector2[] profile) =>
+        Turned(4, [.. profile.Select(point => point with { X = point.X * MathF.Sqrt(2) })]);
 
     private static Mesh Fan(int sides) => Turned(sides, [new(0.5f, 0), new(0, 0)]);
 }
