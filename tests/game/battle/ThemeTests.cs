@@ -3,11 +3,16 @@ namespace CrateMarch.Tests;
 public sealed class ThemeTests
 {
     [Fact]
-    public void ThePlaceChangesEveryFourLevelsAndOnBonusLevels()
+    public void ThePlaceAndItsMusicChangeEveryFourLevelsAndOnBonusLevels()
     {
         using var game = TestGame.Start(save => save.AtLevel(1));
-        (int, string)[] road = [(2, "Meadow"), (3, "BonusStage"), (4, "Desert"), (8, "Beach"), (12, "Harbour"), (16, "Meadow")];
-        foreach (var (level, place) in road)
+        var audio = AudioManager.Instance;
+        (int, string, AudioClip)[] road =
+        [
+            (2, "Meadow", audio.musicBirds), (4, "Desert", audio.musicDesert), (8, "Beach", audio.musicWaves),
+            (11, "BonusStage", audio.musicBirds), (12, "Harbour", audio.musicWaves), (16, "Meadow", audio.musicBirds),
+        ];
+        foreach (var (level, place, music) in road)
         {
             var previous = game.Background;
             Storage.LevelTotal.Value = level;
@@ -15,6 +20,7 @@ public sealed class ThemeTests
             game.WaitUntil(() => !previous.IsAlive, seconds: 2);
 
             Assert.Equal(place, game.Background.Node.Name);
+            Assert.Same(music, audio.musicAudioSource.Clip);
             Assert.Equal(game.Background.slotColor1, TestGame.Cell(1, 0).innerSprite.Color);
             Assert.Equal(game.Background.slotColor2, TestGame.Cell(1, 1).innerSprite.Color);
         }

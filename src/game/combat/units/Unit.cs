@@ -5,6 +5,7 @@ public enum UnitState { Inactive, Moving }
 /// <summary>An ordinary unit. It runs straight up the board; whatever it meets decides what becomes of it.</summary>
 public sealed partial class Unit : Component
 {
+    public const float UsualFinishSpeed = 11;
     public const int DamagePerPoint = 10;
 
     private static int moneyCounterThrottle;

@@ -8,7 +8,12 @@ public sealed partial class AudioManager
     public AudioClip musicDesert { get; } = AudioClip.Load("Sounds/Music/desert");
     public AudioClip musicWaves { get; } = AudioClip.Load("Sounds/Music/waves");
 
-    private AudioClip LevelTrack => musicBirds;
+    private AudioClip LevelTrack => GMgr.IsBonusLevel ? musicBirds : ThemeChanger.Instance.GetBGIndex() switch
+    {
+        0 => musicBirds,
+        2 or 3 => musicWaves,
+        _ => musicDesert,
+    };
 
     public void PlayMusic(bool immediate)
     {
