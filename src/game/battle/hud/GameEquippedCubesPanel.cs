@@ -1,0 +1,51 @@
+namespace CrateMarch;
+
+/// <summary>Reminds the player of the cubes that were taken into the battle. Its first child is no entry, and stays.</summary>
+public sealed class GameEquippedCubesPanel : Component
+{
+    public required Template<GameEquippedCubeEntry> entryTemplate { get; init; }
+
+    public static GameEquippedCubesPanel AddTo(Node panel)
+    {
+        panel.Child("Anchor").Hidden();
+        panel.Add(new FlowLayout(2, new Vector2(4)) { Align = Anchor.BottomLeft });
+        return panel.Add(new GameEquippedCubesPanel { entryTemplate = GameEquippedCubeEntry.Template });
+    }
+
+    public void UpdateUI()
+    {
+        foreach (var entry in Node.Children.Skip(1)) entry.Destroy();
+        var board = MenuSlots.Instance;
+        if (!Simulation.IsRunning) AddEntry(board.GetEquipment(0));
+        foreach (var cube in MenuSlots.CubesIn(board._specialEquipmentSlots)) AddEntry(cube);
+    }
+
+    protected override void Created() => GMgr.GameStarted.Listen(this, UpdateUI);
+
+    private void AddEntry(MenuCube cube)
+    {
+        var entry = entryTemplate.Spawn(Node);
+        entry.image.Sprite = Const.Sprites.GetCubeSpriteByMenuCubeType(cube.MenuCubeType);
+        entry.countText.Text = $"{cube.Value}";
+    }
+}
+
+/// <summary>The picture and the level of one equipped cube.</summary>
+public sealed class GameEquippedCubeEntry : Component
+{
+    public static readonly Template<GameEquippedCubeEntry> Template = new("EquippedCube", Build);
+
+    public required Image image { get; init; }
+    public required Label countText { get; init; }
+
+    private static GameEquippedCubeEntry Build(Node root)
+    {
+        Spot.Sized(104).ApplyTo(root.Rect);
+        root.Inset("Plate", Spot.Fill(2));
+        return root.Add(new GameEquippedCubeEntry
+        {
+            image = root.Picture("Cube", sprite: null, Spot.Center(0, 5, 90)),
+            countText = root.Label("Count", "", TextStyles.Number.Sized(44).RightAligned(), Spot.Bottom(0, 22, 92, 52)),
+        });
+    }
+}
