@@ -8,6 +8,8 @@ public static class Layers
 
     public static readonly Layer Slot = Layer.Named("Slot");
 
+    public static readonly Layer MenuTrash = Layer.Named("MenuTrash");
+
     /// <summary>The surface along which a dragged cube moves.</summary>
     public static readonly Layer TouchLayer = Layer.Named("TouchLayer");
 

@@ -35,6 +35,8 @@ public sealed partial class MainScene
             cubeSpawner = cubeSpawner,
             UnitsMgr = unitsMgr,
             menuView = menuView,
+            menuSlots = menuCamp.Slots,
+            Backpack = menuCamp.Backpack,
             RotateButton = battleHud.RotateButton,
             RotateButtonTutorial = battleHud.RotateHint,
             ForcedCubeRotationTutorial = Pieces.RotationLesson,

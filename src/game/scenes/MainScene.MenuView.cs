@@ -2,27 +2,30 @@ namespace CrateMarch;
 
 public sealed partial class MainScene
 {
-    private VirtualCamera newMenuCamera = null!;
+    private MenuCamp menuCamp = null!;
+    private MenuScreen menuScreen = null!;
     private MenuView menuView = null!;
 
     private void BuildMenuView()
     {
-        newMenuCamera = Framing.Menu.AddView(new Node("NewMenuCamera", menuCamera.Node.Parent), priority: 0);
-        newMenuCamera.Node.Add<MenuCameraOffset>();
+        menuCamp = new MenuCamp(menuUI);
         menuView = Manager(new MenuView
         {
             WhiteFloorDecal = cubeSpawner.RestPoint,
             GameCamera = gameCamera,
             MenuCamera = menuCamera,
-            NewMenuCamera = newMenuCamera,
+            NewMenuCamera = menuCamp.Camera,
             NewUI = hud,
             NewGameUI = gameUI,
             NewMenuUI = menuUI,
-            gameEquippedCubesPanel = battleHud.EquippedCubesPanel,
+            gameEquippedCubesPanel = GameEquippedCubesPanel.AddTo(battleHud.EquippedCubesPanel).Node,
+            MenuOnlyObjects = { menuCamp.DragDrop.Node },
         });
 
-        var screen = new MenuScreen(menuUI);
-        screen.BattleButton.OnClick(menuView.StartGame);
-        uiMgr.InMenuUILevelText = screen.LevelText;
+        menuScreen = new MenuScreen(menuUI, menuCamp.Spawner);
+        menuScreen.BattleButton.OnClick(menuView.StartGame);
+        uiMgr.InMenuUILevelText = menuScreen.LevelText;
+        uiMgr.BeforeMeta_DisableObjects.Add(menuScreen.BuyPlace);
+        uiMgr.AfterMeta_DisableObjects.Add(menuScreen.Upgrades.Node);
     }
 }

@@ -22,6 +22,7 @@ public sealed partial class MainScene
         BuildCombat();
         BuildBattleHud();
         BuildMenuView();
+        BuildTabs();
         BuildBattle();
         BuildProgress();
     }

@@ -35,12 +35,20 @@ public sealed class MergeCube : Component
         Renderer.TweenAlpha(equipped == MenuCubeType.Normal ? 1 : 0, 0.1f);
     }
 
-    protected override void Created() => GMgr.OnLevelLoaded.Listen(this, ResetValues);
+    public void ChangeVisualAtStart() =>
+        Dress(MenuSlots.Instance.GetSpecialEquipment(PlayerCube.ConnectedSlot!.X)?.MenuCubeType ?? MenuCubeType.Normal);
+
+    protected override void Created()
+    {
+        GMgr.OnLevelLoaded.Listen(this, ResetValues);
+        MenuView.OnGameStartedFully.Listen(this, ChangeVisualAtStart);
+    }
 
     protected override void FirstFrame()
     {
         if (GMgr.FaceLiftABTest) ShowCannon();
         Node.Scale = 1;
+        IncrementalButton.OnAnyUpgradeBoughtEv.Listen(this, Initialize);
     }
 
     private void ShowCannon()

@@ -42,6 +42,8 @@ public sealed partial class GMgr : ComponentSingleton<GMgr>
     public required CubeSpawner cubeSpawner { get; init; }
     public required UnitsMgr UnitsMgr { get; init; }
     public required MenuView menuView { get; init; }
+    public required MenuSlots menuSlots { get; init; }
+    public required Backpack Backpack { get; init; }
     public required Node RotateButton { get; init; }
     public required Node RotateButtonTutorial { get; init; }
     public required Piece ForcedCubeRotationTutorial { get; init; }
@@ -72,6 +74,8 @@ public sealed partial class GMgr : ComponentSingleton<GMgr>
 
         (slotsParentDefaultPos, cubeSpawnerDefaultPos) = (slotsParent.Position, cubeSpawner.Position);
         menuView.Initialize();
+        menuSlots.Initialize();
+        Backpack.Initialize();
     }
 
     protected override void FirstFrame() => LoadLevel();

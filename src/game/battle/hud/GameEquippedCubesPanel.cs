@@ -8,7 +8,7 @@ public sealed class GameEquippedCubesPanel : Component
     public static GameEquippedCubesPanel AddTo(Node panel)
     {
         panel.Child("Anchor").Hidden();
-        panel.Add(new FlowLayout(2, new Vector2(4)) { Align = Anchor.BottomLeft });
+        panel.Add(new FlowLayout(2, new Vector2(4)) { Align = Anchor.Center });
         return panel.Add(new GameEquippedCubesPanel { entryTemplate = GameEquippedCubeEntry.Template });
     }
 
@@ -40,12 +40,12 @@ public sealed class GameEquippedCubeEntry : Component
 
     private static GameEquippedCubeEntry Build(Node root)
     {
-        Spot.Sized(104).ApplyTo(root.Rect);
+        Spot.Sized(93).ApplyTo(root.Rect);
         root.Inset("Plate", Spot.Fill(2));
         return root.Add(new GameEquippedCubeEntry
         {
-            image = root.Picture("Cube", sprite: null, Spot.Center(0, 5, 90)),
-            countText = root.Label("Count", "", TextStyles.Number.Sized(44).RightAligned(), Spot.Bottom(0, 22, 92, 52)),
+            image = root.Picture("Cube", sprite: null, Spot.Center(0, 5, 80)),
+            countText = root.Label("Count", "", TextStyles.Number.Sized(42).RightAligned(), Spot.Bottom(0, 22, 82, 50)),
         });
     }
 }

@@ -45,7 +45,7 @@ public sealed class MenuCube : Component
         {
             cannon.Active = GMgr.FaceLiftABTest;
             OriginalModel.Enabled = !cannon.Active;
-            CubeNumber.Place(ValueText, cannon.Active);
+            if (cannon.Active) CubeNumber.LeanOnCannon(ValueText);
         }
         ConnectedSlot?.Save();
     }
@@ -54,7 +54,7 @@ public sealed class MenuCube : Component
     public void ChangeSortingOrder(int sortOrder)
     {
         MergePS.SortingOrder = sortOrder;
-        Icon.SortingOrder = ValueText.SortingOrder = DrawOrder.Effect + sortOrder;
+        Icon.SortingOrder = ValueText.SortingOrder = DrawOrder.Number + sortOrder;
     }
 
     public void ConnectToSlot(MenuSlot slot) => slot.ConnectToSlot(this);

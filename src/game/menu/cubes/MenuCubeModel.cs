@@ -3,7 +3,7 @@ namespace CrateMarch;
 /// <summary>Puts a cube of the menu board together: its model, number, shadow and merge highlight.</summary>
 internal static class MenuCubeModel
 {
-    private static readonly Material Paint = new() { Gloss = 0.6f };
+    private static Material Paint => Const.Materials.SpecialCube;
 
     private static readonly ParticleStyle Twinkles = Particles.Burst("fx/spark", 3) with
     {
@@ -22,7 +22,7 @@ internal static class MenuCubeModel
         var wrapper = motion.Node.Child("ScalingWrapper");
         var model = wrapper.Child("Model");
         var number = CubeNumber.Add(model);
-        CubeNumber.Place(number, cannon);
+        if (cannon) CubeNumber.LeanOnCannon(number);
         MenuCellModel.Decal(model, "Shadow", "menu/cube-shadow", 2.3f, layer: 4).Color = Palette.Ink.WithAlpha(faceLift ? 0.2f : 0.4f);
 
         var highlight = wrapper.Child("MergePS").Hidden();

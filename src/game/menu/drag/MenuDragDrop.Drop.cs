@@ -77,6 +77,7 @@ public sealed partial class MenuDragDrop
 
         cube.Initialize(newValue);
         cube.Motion.Swell();
+        QuestManager.IncrementQuest(QuestManager.QuestType.MergeXTimes, 1);
         AudioManager.Play(FxType.MERGE);
         VibrationMgr.VibrateTransient(1, 1);
     }

@@ -45,6 +45,7 @@ public sealed class MenuView : Component
         gameEquippedCubesPanel.Active = GMgr.IsAfterMeta();
         Present(menu: true);
         UIMgr.Instance.InMenuUILevelText.Text = $"Level {Storage.LevelTotal.Value + 1}";
+        MenuSlots.Instance.TryEnablingFaceLiftMenu();
         OnMenuViewShown.Raise();
     }
 
@@ -76,7 +77,16 @@ public sealed class MenuView : Component
     {
         Present(menu: false);
         GMgr.GameStarted.Raise();
+        if (GMgr.IsAfterMeta()) HandOverArmy();
         OnGameStartedFully.Raise();
+    }
+
+    private static void HandOverArmy()
+    {
+        foreach (var (column, cube) in LevelLoader.Instance.MergeCubes.Index())
+        {
+            cube.PlayerCube.Initialize(MenuSlots.Instance.GetEquipment(column).Value);
+        }
     }
 
     private void Present(bool menu)

@@ -7,9 +7,9 @@ internal sealed class Meadow() : Place("Meadow", new PlaceColors(0xF4FCD0, 0xCDE
 {
     private const uint Grass = 0x8EDB4E, DeepGrass = 0x76CC42, Wood = 0xA8642F;
 
-    private static Mesh[] Trees => field ??=
+    public static Mesh[] Trees => field ??=
         [Tree(0x3DB54A, 0x62D04E), Fir, Tree(0xFF8FC0, 0xFFB7D8), Tree(0x5CC23C, 0x9BE04A), Fir];
-    private static Mesh[] Flowers => field ??=
+    public static Mesh[] Flowers => field ??=
         [Flower(0xFFFFFF), Flower(0xFF7BAC), Flower(0xFFE14D), Props.Tuft(0x4FB53A), Props.Tuft(0xB4EC62)];
     private static Mesh Rock => field ??= Props.Rock(0xC3CBDD);
     private static Mesh Butterfly => field ??= Props.Flier(0xFFD23E, span: 0.36f, chord: 0.42f);
@@ -21,27 +21,27 @@ internal sealed class Meadow() : Place("Meadow", new PlaceColors(0xF4FCD0, 0xCDE
         .Put(Cone, 0x42C46A, (0, 2.35f, 0), (1.25f, 1.3f, 1.25f))
         .Build();
 
-    private static Mesh Bush => field ??= new MeshBuilder()
+    public static Mesh Bush => field ??= new MeshBuilder()
         .Put(Dome, 0x3DB54A, (0, 0, 0), (1.3f, 0.95f, 1.3f))
         .Put(Dome, 0x5CC94C, (0.25f, 0, -0.65f), (0.95f, 0.65f, 0.95f))
         .Put(Pyramid, 0xFF4757, (-0.2f, 0.74f, -0.25f), (0.2f, 0.2f, 0.2f))
         .Put(Pyramid, 0xFF4757, (0.3f, 0.72f, 0.1f), (0.2f, 0.2f, 0.2f))
         .Build();
 
-    private static Mesh Mushroom => field ??= new MeshBuilder()
+    public static Mesh Mushroom => field ??= new MeshBuilder()
         .Put(Post, 0xFFF4DC, (0, 0, 0), (0.35f, 0.5f, 0.35f))
         .Put(Dome, 0xFF4757, (0, 0.42f, 0), (0.95f, 0.42f, 0.95f))
         .Put(Dot, 0xFFFFFF, (0.14f, 0.81f, -0.08f), (0.2f, 1, 0.2f))
         .Put(Dot, 0xFFFFFF, (-0.18f, 0.8f, 0), (0.16f, 1, 0.16f))
         .Build();
 
-    private static Mesh Fence => field ??= new MeshBuilder()
+    public static Mesh Fence => field ??= new MeshBuilder()
         .AddMirrored(Block, Color.White, Right * 0.9f, new Vector3(0.26f, 1, 0.26f))
         .Put(Block, 0xFFF4DC, (0, 0.3f, 0), (2.4f, 0.16f, 0.12f))
         .Put(Block, 0xFFF4DC, (0, 0.66f, 0), (2.4f, 0.16f, 0.12f))
         .Build();
 
-    private static Mesh Sheep => field ??= new MeshBuilder()
+    public static Mesh Sheep => field ??= new MeshBuilder()
         .Put(Ball, 0xFFFFFF, (0, 0.2f, 0), (1.15f, 0.95f, 1.4f))
         .Put(Slab, 0x4A4F70, (0, 0.45f, -0.78f), (0.48f, 0.5f, 0.5f))
         .Put(Block, 0x4A4F70, (0, 0.78f, -0.68f), (0.9f, 0.1f, 0.16f))
