@@ -10,7 +10,12 @@ internal sealed class PadlockModel
 
     private static readonly ParticleStyle Opened = Particles.Burst("icons/lock-open", 1) with
     {
-        PlayOnActivate = true, Size = Size, Speed = 2.5f, Drag = 1.5f, Lifetime = 1.1f, OnTop = true,
+        PlayOnActivate = true,
+        Size = Size,
+        Speed = 2.5f,
+        Drag = 1.5f,
+        Lifetime = 1.1f,
+        OnTop = true,
         SizeOverLife = Curve.Through((0, 0), (0.15f, 1.2f), (0.3f, 1), (1, 1)),
     };
 

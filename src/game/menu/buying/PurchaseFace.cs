@@ -7,8 +7,15 @@ public sealed class PurchaseFace
 
     private static readonly ParticleStyle Burst = Particles.Burst("fx/star", 0) with
     {
-        MaxParticles = 2 * BurstSize, Colors = [Color.White, Palette.Coin], Size = (36, 70), Speed = (500, 1000), Cone = 180,
-        Radius = 70, Drag = 4, Spin = (-300, 300), Lifetime = (0.4f, 0.65f),
+        MaxParticles = 2 * BurstSize,
+        Colors = [Color.White, Palette.Coin],
+        Size = (36, 70),
+        Speed = (500, 1000),
+        Cone = 180,
+        Radius = 70,
+        Drag = 4,
+        Spin = (-300, 300),
+        Lifetime = (0.4f, 0.65f),
     };
 
     private readonly Image bg;

@@ -7,8 +7,16 @@ internal static class MenuCubeModel
 
     private static readonly ParticleStyle Twinkles = Particles.Burst("fx/spark", 3) with
     {
-        MaxParticles = 10, Rate = 9, Loop = true, PlayOnActivate = true, Color = Color.Hex(0xFFF6B0), Box = new(2.3f, 0.6f, 2.3f),
-        Size = (0.5f, 0.9f), Speed = (1.5f, 2.5f), Lifetime = (0.5f, 0.8f), SizeOverLife = Curve.Through((0, 0), (0.3f, 1), (1, 0)),
+        MaxParticles = 10,
+        Rate = 9,
+        Loop = true,
+        PlayOnActivate = true,
+        Color = Color.Hex(0xFFF6B0),
+        Box = new(2.3f, 0.6f, 2.3f),
+        Size = (0.5f, 0.9f),
+        Speed = (1.5f, 2.5f),
+        Lifetime = (0.5f, 0.8f),
+        SizeOverLife = Curve.Through((0, 0), (0.3f, 1), (1, 0)),
     };
 
     public static Template<MenuCube>[] Set(bool faceLift) =>
