@@ -78,7 +78,8 @@ public sealed class MenuSlots : ComponentSingleton<MenuSlots>
     /// <summary>The lane shares one value, so its first cube answers for every column.</summary>
     public MenuCube GetEquipment(int id) => _equipmentSlots[0].ConnectedMenuCube!;
 
-    public MenuCube? GetSpecialEquipment(int id) => _specialEquipmentSlots[id].ConnectedMenuCube;
+    /// <summary>The further columns of a battle board that is wider than the lane have none.</summary>
+    public MenuCube? GetSpecialEquipment(int id) => _specialEquipmentSlots.ElementAtOrDefault(id)?.ConnectedMenuCube;
 
     public MenuSlot GetSpecialEquipmentSlot(int id) => _specialEquipmentSlots[id];
 
