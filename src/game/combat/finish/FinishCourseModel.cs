@@ -12,13 +12,14 @@ internal static class FinishCourseModel
     private const float PedestalHeight = 5;
     private const float PedestalDepth = 4;
     private const float UsualWidth = 11;
+    private const int OverEffects = 20;
 
     private static readonly Color[] FloorColors =
         [.. new uint[] { 0x4FC3FF, 0x62DB4A, 0xFFD23E, 0xFF8A3C, 0xC46BFF }.Select(Color.Hex)];
 
     /// <summary>Warm, because a grey would turn the golden end of the walls' colours muddy.</summary>
     private static readonly Color BrickShade = Color.Hex(0xF0D0E4);
-    private static readonly TextStyle Lettering = new(2.6f) { Outline = 0.09f, Drop = 0.06f, OutlineColor = Palette.Ink };
+    private static readonly TextStyle Lettering = new(3.3f) { Outline = 0.09f, Drop = 0.06f, OutlineColor = Palette.Ink };
     private static readonly Material Paving = new() { Gloss = 0, Rim = 0, CastsShadow = false };
     private static readonly Material Glaze = new() { Gloss = 0.25f, Glow = 0.3f };
     private static readonly Mesh Floor = BuildFloor();
@@ -46,10 +47,8 @@ internal static class FinishCourseModel
         var bricks = sinking.Child("Bricks");
         bricks.LocalScale = new Vector3(UsualWidth, 1, 1);
 
-        // The chest takes the top of the last wall, so its multiplier is painted on the floor.
-        var text = last
-            ? node.Child("Multiplier", new Vector3(0, 0.12f, -1.9f)).Turned(90, 0, 0)
-            : model.Child("Multiplier", new Vector3(0, SignHeight(1), 0.2f)).Turned(40, 0, 0);
+        // The chest takes the top of the last wall, so that multiplier hangs in front.
+        var text = model.Child("Multiplier", new Vector3(0, SignHeight(1), last ? -1.6f : 0.2f)).Turned(40, 0, 0);
 
         var wall = node.Add(new SatisfyingFinishWall
         {
@@ -65,7 +64,7 @@ internal static class FinishCourseModel
             downScaleTransform = sinking,
             resizeWall = bricks,
             resizeFloor = floor,
-            MultiplierText = text.Add(new WorldText("", Lettering with { Size = 3.3f }, new Vector2(8, 4.5f))),
+            MultiplierText = text.Add(new WorldText("", Lettering, new Vector2(8, 4.5f)) { SortingOrder = OverEffects }),
             colorChanger = floor.Add(new SatFinishFloorColorChanger
             {
                 Renderer = floor.Add(new MeshRenderer(Floor, Paving)),

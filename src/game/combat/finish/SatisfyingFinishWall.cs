@@ -59,8 +59,10 @@ public sealed class SatisfyingFinishWall : Component
         downScaleTransform.LocalScale = downScaleTransform.LocalScale with { Y = height };
 
         // What stands on the wall sinks with it.
-        var rider = Chest?.chestGob ?? MultiplierText.Node;
-        rider.LocalPosition = rider.LocalPosition with { Y = isLastWall ? 5 * height - 1 : FinishCourseModel.SignHeight(height) };
+        Raise(MultiplierText.Node, FinishCourseModel.SignHeight(height));
+        if (Chest is not null) Raise(Chest.chestGob, 5 * height - 1);
+
+        static void Raise(Node node, float y) => node.LocalPosition = node.LocalPosition with { Y = y };
     }
 
     public void CheckFinish()

@@ -37,6 +37,12 @@ public static class World
             game.LoadBoardOfWidth(width);
             game.StartBattle();
             studio.Snap($"width-{width}");
+            game.SetMergeCubes(12);
+            GMgr.Instance.WinLevel();
+            game.Wait(0.45f);
+            studio.Snap($"width-{width}-break");
+            game.Wait(4);
+            studio.Snap($"width-{width}-finish");
         }
     }
 
@@ -70,6 +76,20 @@ public static class World
             game.Wait(0.6f);
             studio.Snap($"finish-{name}");
         }
+    }
+
+    [Shot]
+    public static void Chests(Studio studio)
+    {
+        var game = studio.Start(save => save.AtLevel(1));
+        game.StartBattle();
+        for (int i = 0; i < 4; i++)
+        {
+            var chest = ChestModel.Build(new Node("Chest").At(new Vector3(3 + i % 2 * 5, 0, 5 + i / 2 * 5)), epic: i % 2 == 1);
+            if (i >= 2) chest.Play(ChestModel.Open);
+        }
+        game.Wait(1.5f);
+        studio.Snap("chest-models");
     }
 
     private static TestGame Win(Studio studio, int level)
