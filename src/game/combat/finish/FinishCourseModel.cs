@@ -12,7 +12,6 @@ internal static class FinishCourseModel
     private const float PedestalHeight = 5;
     private const float PedestalDepth = 4;
     private const float UsualWidth = 11;
-    private const int OverEffects = 20;
 
     private static readonly Color[] FloorColors =
         [.. new uint[] { 0x4FC3FF, 0x62DB4A, 0xFFD23E, 0xFF8A3C, 0xC46BFF }.Select(Color.Hex)];
@@ -64,7 +63,7 @@ internal static class FinishCourseModel
             downScaleTransform = sinking,
             resizeWall = bricks,
             resizeFloor = floor,
-            MultiplierText = text.Add(new WorldText("", Lettering, new Vector2(8, 4.5f)) { SortingOrder = OverEffects }),
+            MultiplierText = text.Add(new WorldText("", Lettering, new Vector2(8, 4.5f)) { SortingOrder = DrawOrder.Number }),
             colorChanger = floor.Add(new SatFinishFloorColorChanger
             {
                 Renderer = floor.Add(new MeshRenderer(Floor, Paving)),

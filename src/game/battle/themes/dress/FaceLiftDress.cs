@@ -27,8 +27,8 @@ internal sealed class FaceLiftDress(PlaceColors colors) : Dress(colors)
     /// <summary>A raft of ammunition under the waiting piece, measured from the middle of the board's near edge.</summary>
     public static Scenery Barge => field ??= new Plot(seed: 0)
         .Put(Raft, 0, -4.4f)
-        .Put(Shot, -4.2f, -3.7f, 0.9f, y: 0.18f).Put(Props.Barrel, -4.15f, -5.1f, 0.8f, y: 0.18f)
-        .Put(Shot, 4.2f, -4.9f, 0.9f, y: 0.18f)
+        .Put(Shot, -4.2f, -3.7f, 0.9f, y: 0.22f).Put(Props.Barrel, -4.15f, -5.1f, 0.8f, y: 0.22f)
+        .Put(Shot, 4.2f, -4.9f, 0.9f, y: 0.22f)
         .Bake();
 
     private static Mesh Raft
@@ -39,7 +39,7 @@ internal sealed class FaceLiftDress(PlaceColors colors) : Dress(colors)
             for (int log = 0; log < 4; log++)
             {
                 var shade = Color.Hex(0xC98A4B).Darker(log % 2 * 0.1f);
-                raft.Add(Shapes.Block, shade, Forward * ((log - 1.5f) * 0.66f), new Vector3(9.6f - log % 2 * 0.3f, 0.18f, 0.62f));
+                raft.Add(Shapes.Block, shade, Forward * ((log - 1.5f) * 0.66f), new Vector3(9.6f - log % 2 * 0.3f, 0.22f, 0.62f));
             }
             return raft.Build();
         }
