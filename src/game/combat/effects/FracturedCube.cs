@@ -5,7 +5,7 @@ public sealed class FracturedCube : Component
 {
     [Resource(GamePool.TARGET_DIR)]
     public static readonly Template Cube = TemplateOf(
-        "FracturedCube", copies: 12, Solids.RoundedBox(new(0.85f, 0.85f, 0.7f), 0.14f), Color.Hex(0xFFD23E), Color.Hex(0xFF8A2B));
+        "FracturedCube", copies: 12, Solids.Box(new(0.78f, 0.78f, 0.62f)), Color.Hex(0xFFD23E), Color.Hex(0xFF8A2B));
 
     [Resource(GamePool.TARGET_DIR)]
     public static readonly Template WoodenBox = TemplateOf(
