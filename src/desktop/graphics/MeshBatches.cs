@@ -7,7 +7,7 @@ namespace CrateMarch.Desktop;
 internal sealed class MeshBatches(GL gl, GpuCache<Mesh, GpuMesh> meshes)
 {
     /// <param name="Mirrored">A negative scale turns the triangles inside out.</param>
-    private readonly record struct Kind(Mesh Mesh, Sprite? Texture, bool Mirrored, bool IsSpeck);
+    private readonly record struct Kind(Mesh Mesh, Sprite? Texture, bool Mirrored, bool IsSmall);
 
     private record struct Batch(Kind Kind, float Reach = 0, int First = 0, int Count = 0);
 
@@ -30,9 +30,9 @@ internal sealed class MeshBatches(GL gl, GpuCache<Mesh, GpuMesh> meshes)
         added.Clear();
     }
 
-    public void Add(in MeshDraw draw, Mesh shape, Sprite? texture)
+    public void Add(in MeshDraw draw, Mesh shape, Sprite? texture, bool isSmall = false)
     {
-        var kind = new Kind(shape, texture, draw.IsMirrored(), texture is null && draw.IsSpeck());
+        var kind = new Kind(shape, texture, draw.IsMirrored(), isSmall);
         if (!batchOfKind.TryGetValue(kind, out int index))
         {
             batchOfKind[kind] = index = batches.Count;
@@ -57,7 +57,7 @@ internal sealed class MeshBatches(GL gl, GpuCache<Mesh, GpuMesh> meshes)
 
     public Sprite? TextureOf(int batch) => batches[batch].Kind.Texture;
 
-    public bool HoldsSpecks(int batch) => batches[batch].Kind.IsSpeck;
+    public bool HoldsSmallOnes(int batch) => batches[batch].Kind.IsSmall;
 
     public void Draw(int batch)
     {

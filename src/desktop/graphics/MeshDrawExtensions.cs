@@ -11,6 +11,13 @@ internal static class MeshDrawExtensions
         return draw.Mesh.Radius * MathF.Sqrt(longest);
     }
 
+    /// <summary>Its reach as it is seen, as a share of the picture's width.</summary>
+    public static float ShareOfWidth(this in MeshDraw draw, in Matrix4x4 viewProjection)
+    {
+        float zoom = new Vector3(viewProjection.M11, viewProjection.M21, viewProjection.M31).Length();
+        return draw.Reach() * zoom / (2 * MathF.Abs(Vector4.Transform(draw.World.Translation, viewProjection).W));
+    }
+
     /// <summary>A chip or a spark: too small for a shadow that would not flicker, or for light that varies across it.</summary>
     public static bool IsSpeck(this in MeshDraw draw) => draw.Reach() < 0.28f;
 

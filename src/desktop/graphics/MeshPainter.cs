@@ -8,17 +8,20 @@ internal sealed class MeshPainter(GL gl, TextureStore textures, MeshBatches batc
 {
     private const int ShadowUnit = 1;
 
+    /// <summary>A little more than the reach of a cube on the board, in a window of the usual size.</summary>
+    private const int SmallPixels = 90;
+
     /// <summary>A feature is compiled in only where needed: without a graphics card, every texture read counts.</summary>
     private readonly Dictionary<(bool Textured, bool Shadowed, bool SeeThrough), ShaderProgram> programs = [];
-    private readonly ShaderProgram specks = new(gl, "speck.vert", "speck.frag");
+    private readonly ShaderProgram smallOnes = new(gl, "small.vert", "small.frag");
 
-    public void DrawSolids(DrawPass pass)
+    public void DrawSolids(DrawPass pass, int pixelsAcross)
     {
         batches.Clear();
         var view = new Frustum(pass.ViewProjection);
         foreach (ref readonly var solid in CollectionsMarshal.AsSpan(pass.Solids))
         {
-            if (view.MaySee(solid)) Add(solid);
+            if (view.MaySee(solid)) Add(solid, IsSmall(solid, pass, pixelsAcross));
         }
         DrawBatches(pass, seeThrough: false);
     }
@@ -26,11 +29,16 @@ internal sealed class MeshPainter(GL gl, TextureStore textures, MeshBatches batc
     public void DrawSeeThrough(DrawPass pass, in MeshDraw draw)
     {
         batches.Clear();
-        Add(draw);
+        Add(draw, isSmall: false);
         DrawBatches(pass, seeThrough: true);
     }
 
-    private void Add(in MeshDraw draw) => batches.Add(draw, draw.Mesh, draw.Material.Texture);
+    /// <summary>Whether lighting its corners will do. What casts no shadow may be a floor, which must show shadows.</summary>
+    private static bool IsSmall(in MeshDraw draw, DrawPass pass, int pixelsAcross) =>
+        draw.Material.Texture is null
+        && (draw.IsSpeck() || (draw.Material.CastsShadow && draw.ShareOfWidth(pass.ViewProjection) * pixelsAcross < SmallPixels));
+
+    private void Add(in MeshDraw draw, bool isSmall) => batches.Add(draw, draw.Mesh, draw.Material.Texture, isSmall);
 
     private void DrawBatches(DrawPass pass, bool seeThrough)
     {
@@ -41,8 +49,8 @@ internal sealed class MeshPainter(GL gl, TextureStore textures, MeshBatches batc
         {
             var texture = batches.TextureOf(batch);
             if (texture is not null) textures.Repeating(texture).Bind(0);
-            var program = batches.HoldsSpecks(batch) && !seeThrough
-                ? specks
+            var program = batches.HoldsSmallOnes(batch)
+                ? smallOnes
                 : Program(texture is not null, shadows.IsCast && !seeThrough, seeThrough);
             if (program != current) Use(current = program, pass);
             batches.Draw(batch);

@@ -43,7 +43,7 @@ internal sealed class PassPainter
         {
             gl.Clear(ClearBufferMask.DepthBufferBit);
             gl.Enable(EnableCap.DepthTest);
-            meshes.DrawSolids(pass);
+            meshes.DrawSolids(pass, surface.Width);
         }
         DrawBlended(pass, surface);
     }
@@ -62,6 +62,8 @@ internal sealed class PassPainter
         foreach (ref readonly var draw in CollectionsMarshal.AsSpan(pass.Blended))
         {
             Switch(EnableCap.DepthTest, pass.IsWorld && !draw.OnTop);
+            // Pictures and letters bring their own smooth edges.
+            Switch(EnableCap.Multisample, draw.Mesh is not null);
             SetBlend(draw.Blend);
             SetClip(draw.Clip, surface);
             if (draw.Mesh is { } mesh)
@@ -76,6 +78,7 @@ internal sealed class PassPainter
         }
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.Multisample);
         gl.DepthMask(true);
     }
 

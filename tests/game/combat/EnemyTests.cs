@@ -8,7 +8,8 @@ public class EnemyTests
     [InlineData(5, false, EnemyCubeType.Gold, true, 3)]
     [InlineData(2, false, EnemyCubeType.Gold, true, 10)]
     [InlineData(5, false, EnemyCubeType.Gold, false, 0)]
-    public void An_enemy_is_counted_off_once_and_pays_only_when_killed(int level, bool diff3, EnemyCubeType kind, bool killed, int coins)
+    public void An_enemy_is_counted_off_once_and_pays_only_when_killed(
+        int level, bool diff3, EnemyCubeType kind, bool killed, int coins)
     {
         using var game = UnitTests.EmptyBattle(level, diff3);
         var enemy = game.PutEnemy(1, 6, 9, kind);

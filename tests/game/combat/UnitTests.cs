@@ -41,7 +41,8 @@ public class UnitTests
     {
         using var game = EmptyBattle();
         for (int y = 0; y < 4; y++) game.PutCube(2, y, 45);
-        EnemyCube[] bystanders = [.. Enumerable.Range(2, 6).SelectMany(y => new[] { game.PutEnemy(1, y, 9), game.PutEnemy(3, y, 9) })];
+        EnemyCube[] bystanders =
+            [.. Enumerable.Range(2, 6).SelectMany(y => new[] { game.PutEnemy(1, y, 9), game.PutEnemy(3, y, 9) })];
 
         game.BeginTurn();
         game.WaitUntil(() =>

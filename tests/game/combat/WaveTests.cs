@@ -35,7 +35,7 @@ public class WaveTests
 
     [Theory]
     [InlineData(4, 3, 0)]
-    [InlineData(7, 5, 8)]
+    [InlineData(7, 5, 18)]
     public void The_last_row_is_filled_from_the_left_unless_a_boss_keeps_them_coming(int level, int placed, int left)
     {
         using var game = UnitTests.EmptyBattle(level);
@@ -44,7 +44,7 @@ public class WaveTests
         game.Waves.MoveDown();
 
         Assert.Equal(Enumerable.Range(0, placed), game.Enemies.Select(enemy => enemy.ConnectedSlot!.X));
-        Assert.Equal(left + (level == 7 ? 10 : 0), game.Waves.CubesLeftToSpawn);
+        Assert.Equal(left, game.Waves.CubesLeftToSpawn);
     }
 
     [Fact]
@@ -83,13 +83,40 @@ public class WaveTests
     {
         using var game = UnitTests.EmptyBattle();
         int firstEnemyRow = LevelLoader.CurrentLevel.PlayerAllowedHeight;
-        foreach (var slot in SlotMgr.Instance.Slots.Where(slot => slot.Y < firstEnemyRow).SkipLast(1)) game.PutCube(slot.X, slot.Y, 1);
+        foreach (var slot in SlotMgr.Instance.Slots.Where(slot => slot.Y < firstEnemyRow).SkipLast(1))
+        {
+            game.PutCube(slot.X, slot.Y, 1);
+        }
         game.PutEnemy(4, firstEnemyRow + 1, 9);
 
         game.Waves.MoveDown();
         Assert.False(GMgr.Instance.LevelLost);
         game.Waves.MoveDown();
         Assert.True(GMgr.Instance.LevelLost);
+    }
+
+    [Theory]
+    [InlineData(GameMode.Level2Lanes, 2)]
+    [InlineData(GameMode.RandomEnemySpawn, 1)]
+    [InlineData(GameMode.FullLevelLowHP, 1)]
+    public void The_game_modes_change_where_enemies_arrive_and_how_far_they_step(GameMode mode, int rowsPerTurn)
+    {
+        using var game = UnitTests.EmptyBattle(level: 4);
+        int lowestRow = LevelLoader.CurrentLevel.PlayerAllowedHeight;
+        GMgr.GameMode = mode;
+
+        game.Waves.LoadLevel();
+
+        int[] rows = [.. game.Enemies.Select(enemy => enemy.ConnectedSlot!.Y)];
+        int[] lives = [.. game.Enemies.Select(enemy => enemy.Life)];
+        Assert.Equal(rows.Order(), rows);
+        Assert.InRange(lives.Sum(), 250 - lives.Length, 250);
+        Assert.Equal(mode == GameMode.Level2Lanes ? 90 : 45, game.Waves.CubesOnLevel);
+        Assert.Equal(mode == GameMode.FullLevelLowHP, rows.Contains(lowestRow));
+        if (mode == GameMode.RandomEnemySpawn) Assert.Equal(lives.Order(), lives);
+
+        game.Waves.MoveDown();
+        Assert.Equal(rows[0] - rowsPerTurn, game.Waves.LowestEnemyLane());
     }
 
     [Theory]

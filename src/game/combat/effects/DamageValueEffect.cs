@@ -6,7 +6,7 @@ public sealed class DamageValueEffect(Node wrapper, WorldText text) : GenericPoo
     [Resource(GamePool.TARGET_DIR)]
     public static readonly Template<DamageValueEffect> Template = new("DamageValueEffect", Build);
 
-    private static readonly TextStyle Digits = new(1.25f) { OutlineColor = Palette.Ink, Outline = 0.12f, Drop = 0.07f, Rich = false };
+    private static readonly TextStyle Digits = TextStyles.Title.Sized(1.25f);
 
     /// <summary>Starts the wrong way, so that the number leaps before it falls.</summary>
     private static readonly Curve YCurve = Curve.Through((0, 0), (0.25f, -0.55f), (0.6f, -0.35f), (1, 1));

@@ -36,7 +36,10 @@ public sealed class FracturedCube : Component
         }
     }
 
-    private static Template<GenericPoolable> TemplateOf(string name, int copies, Mesh piece, Color light, Color dark) => new(name, root =>
+    private static Template<GenericPoolable> TemplateOf(string name, int copies, Mesh piece, Color light, Color dark) =>
+        new(name, root => Build(root, copies, piece, light, dark));
+
+    private static GenericPoolable Build(Node root, int copies, Mesh piece, Color light, Color dark)
     {
         var effect = root.Add<FracturedCube>();
         for (int i = 0; i < 8; i++)
@@ -51,5 +54,5 @@ public sealed class FracturedCube : Component
         dust.Add(new ParticleSystem(Particles.Puffs.Times(5) with { Color = Color.White, PlayOnActivate = true }));
         dust.Add(new ParticleSystem(Particles.Ring with { Color = light, PlayOnActivate = true }));
         return root.Add(new GenericPoolable { poolCount = copies, LifeTime = 0.65f });
-    });
+    }
 }

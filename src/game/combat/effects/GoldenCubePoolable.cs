@@ -16,7 +16,7 @@ public sealed class GoldenCubePoolable(WorldText amountText) : PoolableObject
 
     private static readonly Mesh Model = Solids.RoundedBox(Vector3.One, 0.18f);
     private static readonly Material Gold = new() { Color = Palette.Coin, Gloss = 1, Rim = 0.6f, Glow = 0.3f };
-    private static readonly TextStyle Digits = new(0.85f) { OutlineColor = Palette.Ink, Outline = 0.11f, Drop = 0.06f };
+    private static readonly TextStyle Digits = TextStyles.Title.Sized(0.85f);
 
     private static readonly ParticleStyle Glitter = Particles.Stars.Tinted(0xFFF3B0) with
     {

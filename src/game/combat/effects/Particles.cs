@@ -1,6 +1,6 @@
 namespace CrateMarch;
 
-/// <summary>The vocabulary of the battle's effects. Each style is a one-off burst the size of a cell; vary it with <c>with</c>.</summary>
+/// <summary>The vocabulary of the battle's effects: one-off bursts the size of a cell, to be varied with <c>with</c>.</summary>
 public static class Particles
 {
     private static readonly Curve Swell = Curve.Through((0, 0.25f), (0.3f, 0.8f), (1, 1));

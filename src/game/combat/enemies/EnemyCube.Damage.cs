@@ -2,8 +2,6 @@ namespace CrateMarch;
 
 public sealed partial class EnemyCube
 {
-    private static readonly ParticleStyle StoneChips = Particles.Chips with { Burst = 0, MaxParticles = 18 };
-
     public void Damage(int amount, DamageSource damageSource)
     {
         if (IsDestroyed) return;

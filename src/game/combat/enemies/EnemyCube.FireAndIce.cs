@@ -49,11 +49,11 @@ public sealed partial class EnemyCube
 
     private void AddFireAndIce()
     {
-        cubeBurningPS = CubeFire.Template.Spawn(Node);
+        cubeBurningPS = Const.Templates.cubeBurningPSTemplate.Spawn(Node);
         cubeBurningPS.Node.LocalPosition = new Vector3(IsBoss ? 1 : 0, 0, -1.15f);
         cubeBurningPS.Node.Scale = IsBoss ? 0.3f : 0.14f;
 
-        iceCubeWrapper = IceCubeWrapper.Template.Spawn(ScalingWrapper);
+        iceCubeWrapper = Const.Templates.iceCubeWrapper.Spawn(ScalingWrapper);
         iceCubeWrapper.Node.Hidden().LocalPosition = Up;
         iceCubeWrapper.Node.Scale = 1.02f;
         iceCubeWrapper.SnowRotator.Turned(0, 90 * Random.Cosmetic.Range(0, 3), 0);

@@ -96,7 +96,8 @@ public sealed partial class EnemyCube : BaseCube
         GMgr.MoveDownFinished.Listen(this, GameMoveDownFinished);
         GMgr.TurnEndedEvent.Listen(this, AdjustFireHeight);
         punchScaler = Get<ObjectScaler>();
-        damageStonesPS = Node.Child("StoneChips", new(0, 2.5f, -0.5f)).Add(new ParticleSystem(StoneChips));
+        damageStonesPS = Const.Templates.damageStonesEffectPSTemplate.Spawn(Node);
+        damageStonesPS.Node.LocalPosition = new Vector3(0, 2.5f, -0.5f);
         AddFireAndIce();
         NormalCube?.Active = true;
     }

@@ -47,7 +47,9 @@ public sealed record EnemyDesign(EnemyCubeType Kind)
         bool hasFace = Kind == EnemyCubeType.Normal && GMgr.PersonifyEnemyCubesAB;
         var panel = lid.Child("Healthbar", Back * (hasFace ? 0.7f : 0.3f)).Turned(60, 0, 0);
         float textSize = hasFace ? 0.56f : 0.72f;
-        root.Add(GMgr.PersonifyEnemyCubesAB ? new HealthbarNormalEnemy(cube, panel, textSize) : new Healthbar(cube, panel, textSize));
+        root.Add(GMgr.PersonifyEnemyCubesAB
+            ? new HealthbarNormalEnemy(cube, panel, textSize)
+            : new Healthbar(cube, panel, textSize));
         Equip?.Invoke(cube, view);
         return cube;
     }

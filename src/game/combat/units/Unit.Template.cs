@@ -18,8 +18,8 @@ public sealed partial class Unit
 
         var picture = root.Child("Look", Up * 1.35f);
         picture.Layer = Layer.Default;
-        var look = picture.Add(new SpriteRenderer(NormalLook, new(0.5f, 0.68f)) { FacesCamera = true, SortingOrder = DrawOrder.Unit });
-        root.Add(new Unit(root.Add<ObjectScaler>(), look));
+        var look = new SpriteRenderer(NormalLook, new(0.5f, 0.68f)) { FacesCamera = true, SortingOrder = DrawOrder.Unit };
+        root.Add(new Unit(root.Add<ObjectScaler>(), picture.Add(look)));
         return root.Add(new ManualPoolable { poolCount = 600 });
     }
 }

@@ -46,7 +46,8 @@ public sealed partial class Unit : Component
     public void AnimateSpawnScale(float largeAnimationDelay) =>
         scaler.ScaleTo(new Vector3(1.8f), Const.Curves.scalePunchIn, 0.3f, largeAnimationDelay, shrinkBack);
 
-    public void SpawnSplat() => Splat.Play(Position + Back * 0.35f, IsPinkUnit ? Splat.Pink : IsGoldenUnit ? Splat.Gold : Splat.Blue);
+    public void SpawnSplat() =>
+        Splat.Play(Position + Back * 0.35f, IsPinkUnit ? Splat.Pink : IsGoldenUnit ? Splat.Gold : Splat.Blue);
 
     public void DestroyUnitWithAnimations(bool dontAddMoney)
     {

@@ -28,7 +28,8 @@ public static class Combat
     [Shot]
     public static void Waves(Studio studio)
     {
-        foreach (var (name, level, faces) in new[] { ("early", 2, true), ("late", 20, true), ("faceless", 6, false), ("golden", 11, true) })
+        (string, int, bool)[] levels = [("early", 2, true), ("late", 20, true), ("faceless", 6, false), ("golden", 11, true)];
+        foreach (var (name, level, faces) in levels)
         {
             var game = studio.Start(save => save.AtLevel(level).WithSwitch("EnemyRedesignConfig", faces));
             game.StartBattle();
@@ -45,10 +46,8 @@ public static class Combat
         game.StartBattle();
         for (int row = 1; row < 4; row++) game.Waves.MoveDown();
         game.Wait(2);
-        foreach (var (x, y, value) in new[] { (0, 0, 9), (1, 0, 14), (2, 0, 22), (3, 0, 12), (4, 0, 7), (1, 1, 6), (2, 1, 6), (2, 2, 8) })
-        {
-            game.PutCube(x, y, value);
-        }
+        game.ArrangeBoard("..8..", ".66.3");
+        game.SetMergeCubes(14);
         game.BeginTurn();
         game.Wait(0.95f);
         studio.Snap("turn-in-flight");

@@ -9,13 +9,14 @@ public sealed partial class EnemyCubeMgr
 
     public void MoveDown()
     {
-        StepDown();
-        if (IsTwoLanes) StepDown();
-        if (IsBonusRush && LowestEnemyLane() > 3) StepDown();
+        _MoveDown();
+        if (IsTwoLanes) _MoveDown();
+        if (IsBonusRush && LowestEnemyLane() > 3) _MoveDown();
     }
 
-    private void StepDown()
+    private void _MoveDown()
     {
+        if (Simulation.IsRunning) Log.Info("MoveDown");
         if (EnemyCubes.Exists(cube => cube.SlotAt(0, -1) is { Y: 0 }))
         {
             GMgr.Instance.ShowEndDialog(playerWon: false);

@@ -22,7 +22,10 @@ public sealed partial class EnemyCubeMgr
 
     public void SpawnRowDiffOverhaul()
     {
-        if (GMgr.IsBossLevel()) NewLifeToDispense = (int)MathF.Ceiling(NewLifeToDispense * GMgr.GetBossLifeToDispenseMultiplier());
+        if (GMgr.IsBossLevel())
+        {
+            NewLifeToDispense = (int)MathF.Ceiling(NewLifeToDispense * GMgr.GetBossLifeToDispenseMultiplier());
+        }
         if (GMgr.GameMode == GameMode.RandomEnemySpawn) SpawnCubesRandomly();
         else SpawnCubesNormally();
         NewLifeToDispense += HPIncreasePerLane / (IsTwoLanes ? 2 : IsBonusRush ? 3 : 1);

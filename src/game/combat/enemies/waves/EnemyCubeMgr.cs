@@ -1,6 +1,6 @@
 namespace CrateMarch;
 
-/// <summary>Owns the waves of a level: how many enemies come, how strong and of what kind, and their march down the board.</summary>
+/// <summary>Owns the waves of a level: how many enemies come, how strong and of what kind, and their descent.</summary>
 public sealed partial class EnemyCubeMgr(EnemyTable table) : ComponentSingleton<EnemyCubeMgr>
 {
     public static Signal CubesOnLevelChanged { get; } = new();

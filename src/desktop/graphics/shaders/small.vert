@@ -1,4 +1,4 @@
-// A mesh of a few pixels looks the same when only its corners are lit.
+// A mesh that is small on the screen looks much the same when only its corners are lit, and draws far faster.
 
 #include camera.glsl
 #include light.glsl
