@@ -8,8 +8,8 @@ public sealed class GoldenCoin(EnemyCube enemyCube) : Component
     private static readonly Material Gold = new() { Gloss = 1, Rim = 0.5f, Glow = 0.45f };
 
     private static readonly Mesh Model = new MeshBuilder()
-        .Add(Solids.Cylinder(0.42f, 0.12f, 14), Color.Hex(0xE07F0C), euler: Right * 90)
-        .Add(Solids.Cylinder(0.33f, 0.15f, 14), Color.Hex(0xFFF08A), euler: Right * 90)
+        .Add(Solids.Cylinder(0.44f, 0.12f, 14), Color.Hex(0x8F4E0A), euler: Right * 90)
+        .Add(Solids.Cylinder(0.36f, 0.15f, 14), Color.Hex(0xFFF08A), euler: Right * 90)
         .Add(Solids.Box(new(0.11f, 0.38f, 0.19f)), Color.Hex(0xF09A14))
         .Build();
 
