@@ -7,6 +7,9 @@ public sealed partial class GMgr
 {
     private static readonly DynamicIntProperty<AnimationType> Parked = new("parked_grant_", 0);
 
+    /// <summary>Won cubes that already stand on the board, but are kept out of sight.</summary>
+    public List<MenuCube> menuCubesPendingForPresentation { get; } = [];
+
     // A grant is parked by adding to its count.
     public int coinsAnimationCount { get => Parked[AnimationType.coins]; set => Parked[AnimationType.coins] = value; }
     public int gemsAnimationCount { get => Parked[AnimationType.gems]; set => Parked[AnimationType.gems] = value; }
@@ -21,7 +24,24 @@ public sealed partial class GMgr
     public void AllDialogsClosed()
     {
         if (DialogMgr.Instance.AreThereActiveDialogs) return;
+        PresentMenuCubes();
         PayParkedGrants();
+    }
+
+    private void PresentMenuCubes()
+    {
+        if (menuCubesPendingForPresentation.Count == 0) return;
+        var sequence = new Sequence(this);
+        foreach (var (i, cube) in menuCubesPendingForPresentation.Index()) sequence.At(i * 0.2f, () => DropIn(cube));
+        menuCubesPendingForPresentation.Clear();
+
+        static void DropIn(MenuCube cube)
+        {
+            if (!cube.Exists()) return;
+            cube.ScalingWrapper.Scale = 0;
+            cube.ScalingWrapper.TweenLocalY(0, 0.5f);
+            cube.ScalingWrapper.TweenScale(1, 0.5f).Ease(Easing.OutBack);
+        }
     }
 
     private static void PayParkedGrants()
