@@ -74,19 +74,13 @@ public sealed partial class TestGame
         foreach (var enemy in Enemies) enemy.Initialize(life, life);
     }
 
-    /// <summary>Loads the level of the stored counter, as the end screen does.</summary>
+    /// <summary>Loads the level of the stored counter, without a payout from any end screen that is open.</summary>
     public void LoadLevel()
     {
+        if (IsShown(nameof(LevelCompletedDialog))) EndScreen.Hide(immediate: true);
         GMgr.Instance.LoadLevel();
         WaitUntil(() => IsReady);
     }
 
-    public void WaitForEndDialog()
-    {
-        bool shown = false;
-        void Notice() => shown = true;
-        GMgr.EndDialogShowedEvent.Listen(Notice);
-        WaitUntil(() => shown, 120, "the end screen opens");
-        GMgr.EndDialogShowedEvent.Unlisten(Notice);
-    }
+    public void WaitForEndDialog() => WaitFor(GMgr.EndDialogShowedEvent, "the end screen opens");
 }

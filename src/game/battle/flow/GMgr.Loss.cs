@@ -71,6 +71,9 @@ public sealed partial class GMgr
     private IEnumerator<Wait> ShowFailedDialog(bool playerWon, float delay)
     {
         yield return Wait.Seconds(delay);
+        var dialog = DialogMgr.CreateAndWait<LevelCompletedDialog>();
+        dialog.Initialize(playerWon, MoneyEarnedThisRound, gems: Random.Range(12, 35));
+        dialog.Show();
         EndDialogShowedEvent.Raise();
     }
 

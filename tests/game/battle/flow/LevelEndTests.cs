@@ -18,7 +18,7 @@ public sealed class LevelEndTests
         Assert.Equal((1, 1), (events.Count("OnLevelEnded"), events.Count("EndDialogShowedEvent")));
         Assert.True(game.HasLogged("game started, level 1"));
 
-        game.LoadLevel();
+        game.Collect();
         Assert.Equal("Level 3", game.TextOf("MenuLevel"));
         Assert.Equal(0, GMgr.MoneyEarnedThisRound);
         game.StartBattle();

@@ -1,0 +1,124 @@
+namespace CrateMarch;
+
+/// <summary>
+/// The screen in which every level ends and from which the next is loaded. It offers to multiply a win's earnings or to take
+/// a loss back, and pays.
+/// </summary>
+public sealed partial class LevelCompletedDialog : BaseDialog
+{
+    private const float IncomeBonus = 0.1f;
+    private const float ArrowCheckInterval = 0.1f;
+
+    private long bossCoinsAmount;
+    private long bossGemsAmount;
+    private float nextXCoinsArrowCheck;
+
+    public bool levelCompleted { get; private set; }
+
+    /// <summary>The first win of the game is paid without any offer.</summary>
+    public bool FirstWin { get; private set; }
+
+    public bool IsBossWin { get; private set; }
+
+    /// <summary>With the income upgrade and the boss bonus, and before the multiplier, as are the gems.</summary>
+    public long MoneyCollectedThisRound { get; private set; }
+
+    public long GemsCollectedThisRound { get; private set; }
+
+    /// <summary>The multiplier under the arrow.</summary>
+    public int TMPXCoinsMultiplier { get; private set; } = 1;
+
+    public void Initialize(bool won, long coins, long gems)
+    {
+        levelCompleted = won;
+        IsBossWin = won && GMgr.Instance.WasBossLevel;
+        FirstWin = won && Storage.FirstLevelWin.Value;
+        if (FirstWin) Storage.FirstLevelWin.Value = false;
+        Log.Info($"isbosswin: {IsBossWin}");
+
+        int income = Storage.IncrementalMoney.Value;
+        if (IsBossWin) (bossCoinsAmount, bossGemsAmount) = (coins, 2 * gems);
+        MoneyCollectedThisRound = (long)(coins + IncomeBonus * income * coins) + bossCoinsAmount;
+        GemsCollectedThisRound = (long)(gems + IncomeBonus * gems * income) + bossGemsAmount;
+        DressForOutcome();
+    }
+
+    protected override void InAnimationStarted()
+    {
+        base.InAnimationStarted();
+        if (!FirstWin) wrapperMultiplierNormal.Swing();
+        if (!levelCompleted) reviveInfoWrapper.Run(onExpired: CompletePhase1);
+    }
+
+    protected override void InAnimationEnded()
+    {
+        base.InAnimationEnded();
+        ShowPhase1();
+    }
+
+    protected override void Frame()
+    {
+        base.Frame();
+        if (FirstWin || Clock.Time <= nextXCoinsArrowCheck) return;
+        CalculateXAmountMultiplier();
+        nextXCoinsArrowCheck = Clock.Time + ArrowCheckInterval;
+    }
+
+    private void DressForOutcome()
+    {
+        (headerWin.Active, headerLose.Active) = (levelCompleted, !levelCompleted);
+        if (IsBossWin) winTitle.Text = "BOSS DEFEATED!";
+        wrapperMultiplierNormal.Node.Active = adIcon.Active = levelCompleted && !FirstWin;
+        multiplierCaption.Active = !IsBossWin;
+        MainButton.Node.Active = coinsPS.Node.Active = gemsPS.Node.Active = levelCompleted;
+        reviveButton.Node.Active = reviveInfoWrapper.Node.Active = !levelCompleted;
+        (ClaimMoneyCountTextMeta.Text, ClaimGemCountTextMeta.Text) = ($"{MoneyCollectedThisRound}", $"{GemsCollectedThisRound}");
+        if (FirstWin) CloseUpWithoutOffer();
+
+        Entrance.Conceal([.. animatedElements1Meta, bossCurrencyWrapper]);
+        noThanksButtonText.SetAlpha(0);
+        noThanksButton.ButtonEnabled = noThanksButtonText.CatchesPointer = false;
+    }
+
+    private void CalculateXAmountMultiplier()
+    {
+        int multiplier = wrapperMultiplierNormal.Multiplier;
+        if (multiplier != TMPXCoinsMultiplier)
+        {
+            wrapperMultiplierNormal.PunchZoneUnderArrow();
+            VibrationMgr.Vibrate(VibrationType.Selection);
+            claimTitle.Text = $"CLAIM x{multiplier}";
+        }
+        TMPXCoinsMultiplier = multiplier;
+        ClaimMoneyCountTextMeta.Text = MathUtils.FormatNumber(MoneyCollectedThisRound * multiplier);
+        ClaimGemCountTextMeta.Text = MathUtils.FormatNumber(GemsCollectedThisRound * multiplier);
+    }
+
+    private void ShowPhase1()
+    {
+        var phase = Entrance.Play(this, animatedElements1Meta);
+        if (IsBossWin)
+        {
+            bossCurrencyWrapper.TweenScale(1, 0.3f);
+            phase.At(0.3f, () => CountGain(bossGemsText, 0, bossGemsAmount, seconds: 1))
+                .At(0.3f, () => CountGain(bossCoinsText, 0, bossCoinsAmount, seconds: 1));
+        }
+
+        if (levelCompleted) phase.At(0.3f, CountEarnings);
+        else (metaCoinsEarnedText.Text, metaGemsEarnedText.Text) = ($"{MoneyCollectedThisRound}", $"{GemsCollectedThisRound}");
+
+        if (!FirstWin) phase.At(levelCompleted ? 2 : 1, OfferNoThanks);
+        else if (Simulation.IsRunning) OnLevelCompletedVideoReward();
+    }
+
+    private void CountEarnings()
+    {
+        CountGain(metaCoinsEarnedText, 0, MoneyCollectedThisRound, seconds: 1);
+        CountGain(metaGemsEarnedText, 0, GemsCollectedThisRound, seconds: 1);
+        AudioManager.Play(FxType.MONEY_COUNTER);
+        StartRoutine(VibrationMgr.VibrateContinously(VibrationType.LightImpact, count: 5, delay: 0.2f, initialDelay: 0));
+    }
+
+    private void CountGain(Label text, long from, long to, float seconds) =>
+        StartRoutine(MathUtils.MoneyCounter(from, to, text, seconds, "+"));
+}

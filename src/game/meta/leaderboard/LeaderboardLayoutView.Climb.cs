@@ -1,0 +1,82 @@
+using CrateMarch;
+
+namespace Drovik.Meta;
+
+// The climb from the stored rank to the new one.
+public sealed partial class LeaderboardLayoutView
+{
+    private const float Pause = 0.3f;
+    private const float ScoreCountTime = 1.2f;
+
+    /// <summary>Above 1, the early steps of the slide are the quick ones.</summary>
+    private const float Deceleration = 1.3f;
+
+    /// <summary>
+    /// Slides the rows down, one place for each rank. A glide takes a frame at least, so a long climb falls behind its plan,
+    /// and jumps until it has caught up: the whole takes about <paramref name="duration"/>, however many ranks there are.
+    /// </summary>
+    public async Task ProcessSlotsAndScoreIncrease(List<LeaderboardPlayerSlot> slots, int rankStep, float duration)
+    {
+        float elapsed = 0, planned = 0;
+        for (int left = rankStep; left > 0; left--)
+        {
+            float step = (duration - elapsed) / MathF.Pow(left, Deceleration);
+            planned += step;
+            if (elapsed <= planned)
+            {
+                double start = Clock.UnscaledTime;
+                await Task.WhenAll(slots.Select(slot => slot.MoveAnchoredPosition(slot.PlaceBelow(Margin), step)));
+                elapsed += (float)(Clock.UnscaledTime - start);
+            }
+            else
+            {
+                foreach (var slot in slots) slot.MoveSlotDown(Margin);
+            }
+            SwitchLastSlotIndex();
+        }
+    }
+
+    /// <summary>Those whom the player has passed drop one rank, which opens the player's place.</summary>
+    public async Task MoveLastSlots(int newPlayerRank)
+    {
+        foreach (var slot in m_Slots.FindAll(slot => slot.Rank >= newPlayerRank))
+        {
+            slot.MoveSlotDown(Margin);
+            Rerank(slot, slot.Rank + 1);
+        }
+        await Wait.NextFrame;
+        SwitchLastSlotIndex();
+    }
+
+    /// <summary>A view that is gone by now stores nothing.</summary>
+    public void RefreshPlayerRank(int newPlayerRank)
+    {
+        if (!m_PlayerSlot.Exists()) return;
+        Rerank(m_PlayerSlot, newPlayerRank);
+        m_PlayerSlot.OnValidation();
+        Preferences.SetInt(RankKey, newPlayerRank);
+    }
+
+    private async Task LaunchAnimation(LeaderboardPlayerSlot player, int newScore)
+    {
+        var timing = m_LeaderboardAnimationData;
+        int earned = GetRankEarned(newScore), rank = m_PlayerRank - earned;
+
+        await player.Scale(new Vector3(timing.playerUpScaleFactor), timing.playerUpScaleDuration);
+        CountBrokenCubes(player.GetScoreText);
+        await ProcessSlotsAndScoreIncrease(m_Slots, earned, timing.duration);
+        await Wait.RealSeconds(Pause);
+        await MoveLastSlots(rank);
+        await player.Scale(Vector3.One, timing.playerDownScaleDuration);
+        await Wait.RealSeconds(Pause);
+        RefreshPlayerRank(rank);
+        await Wait.RealSeconds(timing.WaitingTimeInMilliSeconds / 1000f);
+    }
+
+    /// <summary>The stored total already holds the cubes of this level.</summary>
+    private void CountBrokenCubes(Label text)
+    {
+        int total = Storage.CubesDestroyed.Value;
+        StartRoutine(MathUtils.MoneyCounter(total - GMgr.Instance.CubesBrokenThisRound, total, text, ScoreCountTime));
+    }
+}

@@ -1,0 +1,53 @@
+using CrateMarch;
+
+namespace Drovik.Meta;
+
+public sealed partial class LeaderboardLayoutView
+{
+    private const int VisibleRows = 7;
+
+    /// <summary>The places above the window, where rows are refilled out of sight.</summary>
+    private const int HiddenPlaces = 2;
+
+    public static LeaderboardLayoutView Build(Node parent)
+    {
+        var (data, animation) = (LeaderboardData.Standard, new LeaderboardAnimationData());
+        float pitch = LeaderboardPlayerSlot.RowHeight + data.margin, height = VisibleRows * pitch + data.margin;
+
+        // The view switches itself off in its first frame, so the modifier needs a node of its own.
+        parent.Child("LeaderboardModifier").Add(new LeaderboardModifier(animation, data.LeaderboardRankData));
+
+        var view = parent.Box("Leaderboard", Spot.Center(0, -70, 0));
+        view.Scale = 0;
+        view.Rays("Light", Palette.Coin, Spot.Center(0, 700, 800));
+        view.Picture("Crown", "icons/crown", Spot.Center(0, 785, 170));
+        var body = view.Window("LEADERBOARD", 960, height + 290, RibbonColor.Gold).Body;
+        var caption = TextStyles.Number.Sized(44);
+        body.Label("RankCaption", "RANK", caption, Spot.TopLeft(149, -50, 200, 60));
+        body.Label("NameCaption", "PLAYER", caption.LeftAligned(), Spot.TopLeft(501, -50, 200, 60));
+        body.Label("ScoreCaption", "SCORE", caption.RightAligned(), Spot.TopRight(-150, -50, 200, 60));
+
+        var window = body.Inset("Well", Spot.Bottom(0, height / 2 + 10, 880, height + 20)).Box("Rows", Spot.Fill(10));
+        window.Add<Mask>();
+        float firstPlace = HiddenPlaces * pitch - data.margin - LeaderboardPlayerSlot.RowHeight / 2;
+        var column = window.Box("Origin", Spot.Top(0, firstPlace, 0)).Box("Column", Spot.Sized(0));
+        column.Rect.Pivot = Anchor.Top;
+
+        return view.Add(new LeaderboardLayoutView
+        {
+            m_SlotParent = column,
+            m_SlotTemplate = LeaderboardPlayerSlot.Template,
+            m_LeaderboardData = data,
+            m_LeaderboardAnimationData = animation,
+            m_PseudoPool = PseudoPool.Standard,
+            m_FlagPool = FlagPool.Standard,
+        });
+    }
+
+    /// <summary>Not from nothing: the player's row could not keep its place when it is lifted out of a column of no size.</summary>
+    private void PopIn()
+    {
+        Node.Scale = 0.6f;
+        Node.TweenScale(1, 0.25f).Ease(Easing.OutBack);
+    }
+}

@@ -1,0 +1,43 @@
+using CrateMarch;
+
+namespace Drovik.Meta;
+
+public sealed partial class LeaderboardPlayerSlot
+{
+    public const float RowWidth = 830;
+    public const float RowHeight = 128;
+
+    public static readonly Template<LeaderboardPlayerSlot> Template = new("LeaderboardRow", Build);
+
+    private static LeaderboardPlayerSlot Build(Node row)
+    {
+        // The plate has a lip along its lower edge, so its face is centred a little higher.
+        const float Face = 5;
+        Spot.Top(0, 0, RowWidth, RowHeight).ApplyTo(row.Rect);
+        var outline = row.Picture("Outline", "kit/rounded", Spot.Fill(-9)).Node;
+        var background = row.Picture("Background", "kit/row", Spot.Fill());
+        var rankBackground = row.Picture("RankBackground", "kit/rounded", Spot.Left(124, Face, 208, 82));
+        rankBackground.SliceScale = 0.7f;
+
+        return row.Add(new LeaderboardPlayerSlot
+        {
+            m_Outline = outline,
+            m_Background = background,
+            m_RankBackground = rankBackground,
+            m_RankTxt = rankBackground.Node.Label("Rank", "", TextStyles.Number, Spot.Fill(12, 4, 12, 4)),
+            m_Medal = row.Picture("Medal", sprite: null, Spot.Left(36, Face, 112)),
+            m_FlagIcon = row.Picture("Flag", sprite: null, Spot.Left(300, Face, 104, 74)),
+            m_PlayerName = row.Label(
+                "Name", "", TextStyles.Sentence.Sized(52).LeftAligned() with { Wrap = false }, Spot.Left(586, Face, 420, 80)),
+            m_Score = row.Label("Score", "", TextStyles.Number.Sized(58).RightAligned(), Spot.Right(-216, Face, 190, 80)),
+            m_CubeIcon = row.Picture("ScoreIcon", "cubes/normal", Spot.Right(-66, Face, 76)),
+            Trophy = Const.Sprites.trophySprite,
+            m_FXValidation =
+            [
+                row.Shine(Spot.Fill(16, 8, 16, 18)).Hidden(),
+                row.Sparkles(new Vector2(RowWidth, RowHeight)).Node.Hidden(),
+                row.Confetti().Node.Hidden(),
+            ],
+        });
+    }
+}

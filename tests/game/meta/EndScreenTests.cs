@@ -1,0 +1,190 @@
+namespace CrateMarch.Tests;
+
+public sealed class EndScreenTests
+{
+    private static (long Coins, long Gems) Balances => (Storage.CurrencyMain, Storage.CurrencyGem);
+
+    [Fact]
+    public void LevelsInARowPayTheRightBalancesAcrossTheMetaUnlock()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(2).WithCoins(100).WithGems(10));
+        var expected = Balances;
+
+        End(won: true);
+        Pays(1, game.Collect, nextLevel: 3);
+
+        End(won: true);
+        Pays(4, () => game.Multiply(4), nextLevel: 4);
+        Assert.True(GMgr.IsAfterMeta());
+
+        End(won: true);
+        game.StopArrowAt(5);
+        game.CloseVideoEarly();
+        Assert.Equal(expected, Balances);
+        Pays(1, game.Collect, nextLevel: 5);
+
+        End(won: false);
+        Pays(1, game.GiveUp, nextLevel: 5);
+
+        End(won: false);
+        game.Revive();
+        Assert.Equal(expected, Balances);
+        Assert.True(GMgr.MoneyEarnedThisRound >= 50);
+        game.PlayTurn();
+        game.WinLevel();
+        Pays(2, () => game.Multiply(2), nextLevel: 6);
+
+        game.Restart();
+        Assert.Equal(expected, Balances);
+        Assert.Equal(5, Storage.LevelAttempts.Value);
+
+        void End(bool won)
+        {
+            game.StartBattle();
+            GMgr.MoneyEarnedThisRound = 50;
+            if (won) game.WinLevel();
+            else game.LoseLevel();
+        }
+
+        void Pays(int multiplier, Action leave, int nextLevel)
+        {
+            long coins = GMgr.MoneyEarnedThisRound, gems = game.EndScreen.GemsCollectedThisRound;
+            Assert.InRange(gems, 12, 34);
+            expected = (expected.Coins + coins * multiplier, expected.Gems + gems * multiplier);
+            leave();
+            Assert.Equal(expected, Balances);
+            Assert.Equal((nextLevel, 0), (Storage.LevelTotal.Value, GMgr.MoneyEarnedThisRound));
+        }
+    }
+
+    [Fact]
+    public void TheFirstWinIsPaidWithoutAnOfferAndTheSecondIsNot()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(0));
+        game.StartBattle();
+        game.SetMergeCubes(20);
+        Assert.True(game.PlayToEnd());
+        long coins = GMgr.MoneyEarnedThisRound;
+
+        game.Wait(4);
+        Assert.False(game.IsShown("MultiplierGauge") || game.CanPress("NoThanksButton"));
+        game.Collect();
+        Assert.Equal(coins, Storage.CurrencyMain);
+
+        Assert.True(game.PlayLevel(power: 20));
+        Assert.Equal(2, Storage.LevelTotal.Value);
+        Assert.False(Open(won: true).FirstWin);
+    }
+
+    [Theory]
+    [InlineData(false, true, 3, 100, 35, 130, 45)]
+    [InlineData(true, true, 0, 200, 20, 400, 60)]
+    [InlineData(true, true, 5, 200, 20, 500, 70)]
+    [InlineData(true, false, 0, 200, 20, 200, 20)]
+    public void IncomeAndABeatenBossRaiseTheEarnings(
+        bool boss, bool won, int income, long coins, long gems, long paidCoins, long paidGems)
+    {
+        int level = Enumerable.Range(1, 32).First(level => GMgr.BOSS_LEVELS.Contains(level) == boss);
+        using var game = TestGame.Start(save => save.AtLevel(level).With("IncrementalMoney", income));
+        Open(won, coins, gems);
+        game.Press("NoThanksButton");
+        Assert.Equal((paidCoins, paidGems), Balances);
+    }
+
+    [Theory]
+    [InlineData(89.9f, 5)]
+    [InlineData(90, 4)]
+    [InlineData(185, 3)]
+    [InlineData(279.9f, 3)]
+    [InlineData(280, 2)]
+    [InlineData(360, 2)]
+    public void AZonesEdgeBelongsToTheLowerMultiplier(float x, int multiplier) =>
+        Assert.Equal((multiplier, multiplier), (MultiplierGauge.MultiplierAt(x), MultiplierGauge.MultiplierAt(-x)));
+
+    [Fact]
+    public void TheCountdownConfirmsALossUnlessAReviveWasAskedFor()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(1));
+        Open(won: false);
+        game.Wait(5.9f);
+        Assert.Equal(0, Storage.ConsecutiveLoses.Value);
+        game.Wait(0.2f);
+        Assert.Equal((1, 100), (Storage.ConsecutiveLoses.Value, Storage.CurrencyMain));
+        game.WaitForNextLevel();
+
+        Open(won: false);
+        game.VideoReady = false;
+        game.Press("ReviveButton");
+        game.Wait(10);
+        Assert.False(game.EndScreen.IsSettled);
+        game.GiveUp();
+        Assert.Equal((2, 200), (Storage.ConsecutiveLoses.Value, Storage.CurrencyMain));
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void OnlyTheFirstAnswerCounts(bool won, bool revived)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(1));
+        game.StartBattle();
+        var screen = Open(won);
+        var events = new EventLog();
+        game.Wait(0.5f);
+
+        if (revived) screen.OnReviveVideoReward();
+        screen.NoThanksClicked();
+        screen.NoThanksClicked();
+        screen.XMoneyClicked();
+        screen.ReviveClicked();
+        screen.OnLevelCompletedVideoReward();
+        screen.OnReviveVideoReward();
+        Assert.False(game.IsVideoShown);
+        game.Wait(10);
+
+        Assert.Equal(revived ? (0, 0) : (100, 20), Balances);
+        Assert.Equal(won || revived ? 0 : 1, Storage.LevelAttempts.Value);
+        Assert.Equal(revived ? (1, 0) : (0, 1), (events.Count("OnReviveEvent"), events.Count("OnLevelLoaded")));
+    }
+
+    [Theory]
+    [InlineData(2, false, true, false)]
+    [InlineData(3, false, false, true)]
+    [InlineData(3, true, false, false)]
+    [InlineData(3, true, true, true)]
+    public void AnInterstitialFollowsALossOrUnderItsSwitchAWin(int level, bool won, bool afterLeaderboard, bool shown)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(level).WithPublisher("interstitials", true)
+            .WithSwitch("AdPlacementConfig", afterLeaderboard, field: "AfterLeaderboard"));
+        Open(won);
+        game.Press("NoThanksButton");
+        game.WaitUntil(() => GMgr.Instance.IsLoading || game.IsShown("Interstitial"));
+        Assert.Equal(shown, game.IsShown("Interstitial"));
+
+        if (shown) game.WatchInterstitial();
+        game.WaitForNextLevel();
+    }
+
+    [Theory]
+    [InlineData(4, true, 0, 0)]
+    [InlineData(5, true, 30, 0)]
+    [InlineData(7, true, 30, 60)]
+    [InlineData(7, false, 0, 60)]
+    public void TrophiesAndExperienceArriveOnceTheScreenHasClosed(int level, bool won, int trophies, int experience)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(level));
+        GMgr.Instance.CubesBrokenThisRound = 30;
+        Open(won);
+        game.Collect();
+        Assert.Equal((trophies, experience), (Storage.CurrencyTrophies.Value, ExperienceMgr.expAmountToNextLevel.Value));
+    }
+
+    private static LevelCompletedDialog Open(bool won, long coins = 100, long gems = 20)
+    {
+        var screen = DialogMgr.CreateAndWait<LevelCompletedDialog>();
+        screen.Initialize(won, coins, gems);
+        screen.Show();
+        return screen;
+    }
+}

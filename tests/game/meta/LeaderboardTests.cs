@@ -1,0 +1,86 @@
+using Drovik.Meta;
+
+namespace CrateMarch.Tests;
+
+public sealed class LeaderboardTests
+{
+    private static int StoredRank => Preferences.GetInt(LeaderboardLayoutView.RankKey);
+
+    [Theory]
+    [InlineData(null, 2_000, 46_729)]
+    [InlineData(null, 60_000, 45_676)]
+    [InlineData(46_729, 2_100, 46_632)]
+    [InlineData(100, 49_900, 95)]
+    [InlineData(100, 49_796, 1)]
+    [InlineData(8, 49_995, 3)]
+    [InlineData(3, 50_000, 1)]
+    [InlineData(2, 0, 1)]
+    public void TheClimbEndsOnTheScoresRankBetweenItsNeighbours(int? from, int score, int rank)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(1));
+        if (from is { } stored) Preferences.SetInt(LeaderboardLayoutView.RankKey, stored);
+        var view = OpenEndScreen(game).LeaderboardLayoutView;
+        bool done = false;
+        view.Show(0, score, "You", null, () => done = true);
+
+        // However long the climb, the slide keeps to its time.
+        game.WaitUntil(() => StoredRank == rank, 2.8f);
+
+        var rows = view.Node.FindAllInChildren<LeaderboardPlayerSlot>().ToList();
+        var player = rows.Single(row => row.m_Outline.Active);
+        var neighbours = rows.Where(row => Math.Abs(PlacesBelowPlayer(row)) <= 3).ToList();
+        Assert.Equal(9, rows.Count);
+        Assert.Contains(neighbours, row => row.Rank == rank + 1);
+        Assert.All(neighbours, row => Assert.Equal($"#{rank + PlacesBelowPlayer(row)}", row.m_RankTxt.Text));
+        Assert.All(rows, row => Assert.Equal(row.Rank <= 3, row.m_Medal.Node.Active));
+
+        game.WaitUntil(() => done, 0.8f);
+        game.Step();
+        Assert.DoesNotContain(rows, row => row.IsAlive);
+
+        int PlacesBelowPlayer(LeaderboardPlayerSlot row) =>
+            (int)MathF.Round(-player.Node.ToLocal(row.Position).Y / (row.Height + view.m_LeaderboardData.margin));
+    }
+
+    [Fact]
+    public void TheLeaderStaysFirstAndStillScores()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(10).With("LeaderboardPlayerRank", 1).With("TotalCubesBroken", 500));
+        GMgr.Instance.CubesBrokenThisRound = 30;
+        OpenEndScreen(game);
+        game.Collect();
+        Assert.Equal((1, 500 + 8 * 30, 30), (StoredRank, Storage.TotalScore.Value, Storage.CubesDestroyed.Value));
+    }
+
+    [Fact]
+    public void TheNextLevelLoadsEvenWhenTheShowFails()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(1));
+        var view = OpenEndScreen(game).LeaderboardLayoutView;
+        view.m_LeaderboardData = view.m_LeaderboardData with { slotCount = 2 };
+        game.Collect();
+        Assert.True(game.HasLogged("The leaderboard could not be shown"));
+    }
+
+    [Fact]
+    public void AScreenThatIsClosedInMidClimbStoresNoRankAndLoadsNothing()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(1));
+        OpenEndScreen(game);
+        game.Press("NoThanksButton");
+        game.Wait(2);
+        var events = new EventLog();
+        DialogMgr.Instance.CloseAllDialogs();
+        game.Wait(5);
+        Assert.Equal((0, 0), (StoredRank, events.Count("OnLevelLoaded")));
+        Assert.False(game.HasLogged("The leaderboard could not be shown"));
+    }
+
+    private static LevelCompletedDialog OpenEndScreen(TestGame game)
+    {
+        GMgr.Instance.ShowEndDialog(playerWon: true);
+        game.WaitForEndDialog();
+        game.Wait(0.3f);
+        return game.EndScreen;
+    }
+}
