@@ -19,6 +19,7 @@ public static class Easing
 
     public static readonly Curve InExpo = new(t => t <= 0 ? 0 : MathF.Pow(2, 10 * (t - 1)));
     public static readonly Curve OutExpo = Reversed(InExpo);
+    public static readonly Curve OutCirc = new(t => MathF.Sqrt(t * (2 - t)));
 
     public static readonly Curve InBack = new(t => t * t * (2.70158f * t - 1.70158f));
     public static readonly Curve OutBack = Reversed(InBack);

@@ -25,5 +25,6 @@ public sealed partial class MainScene
         BuildTabs();
         BuildBattle();
         BuildProgress();
+        BuildWheelButton();
     }
 }

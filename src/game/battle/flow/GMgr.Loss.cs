@@ -75,6 +75,7 @@ public sealed partial class GMgr
         dialog.Initialize(playerWon, MoneyEarnedThisRound, gems: Random.Range(12, 35));
         dialog.Show();
         EndDialogShowedEvent.Raise();
+        PayLastWallChest();
     }
 
     private void AnimateMergeCubesDeath()

@@ -27,6 +27,7 @@ public sealed partial class UIMgr : ComponentSingleton<UIMgr>
     {
         RefreshExperienceButton();
         RefreshQuestsButton();
+        RefreshSpinwheelButton();
         foreach (var node in BeforeMeta_DisableObjects.Concat(AfterMeta_DisableObjects)) node.Active = true;
         foreach (var node in GMgr.IsBeforeMeta() ? BeforeMeta_DisableObjects : AfterMeta_DisableObjects) node.Active = false;
     }
@@ -36,4 +37,6 @@ public sealed partial class UIMgr : ComponentSingleton<UIMgr>
         base.Created();
         GMgr.OnLevelLoaded.Listen(this, OnLevelLoaded);
     }
+
+    protected override void FirstFrame() => FollowDailySpins();
 }

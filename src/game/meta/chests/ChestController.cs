@@ -1,0 +1,32 @@
+namespace CrateMarch;
+
+/// <summary>A chest in the world that opens and shuts when its collider is pressed.</summary>
+public sealed class ChestController : Component
+{
+    private bool isOpen = true;
+
+    public bool printDebugInformation { get; init; }
+    public Signal onOpen { get; } = new();
+    public Signal onClose { get; } = new();
+    public string LogIdentifier => $"Chest {Node.Name}";
+
+    public static string GetStateString(bool open) => open ? "opened" : "closed";
+
+    public void Toggle()
+    {
+        Print($"Toggling chest state from {GetStateString(isOpen)} to {GetStateString(!isOpen)} and executing actions");
+        isOpen = !isOpen;
+        Print(isOpen ? "Executing open actions" : "Executing close actions");
+        (isOpen ? onOpen : onClose).Raise();
+    }
+
+    protected override void Frame()
+    {
+        if (Controls.TouchDown && Controls.Is3DObjectClicked(Node)) Toggle();
+    }
+
+    private void Print(string message)
+    {
+        if (printDebugInformation) Log.Info($"{LogIdentifier}: {message}");
+    }
+}

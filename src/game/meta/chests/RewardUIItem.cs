@@ -1,0 +1,61 @@
+namespace CrateMarch;
+
+/// <summary>The glowing tile of one reward: its name, its picture, and its amount or level.</summary>
+public sealed class RewardUIItem : PoolableObject
+{
+    [Resource(MenuPool.TARGET_DIR)]
+    public static readonly Template<RewardUIItem> Template = new("RewardUIItem", root => root.Add(new RewardUIItem(root)));
+
+    private readonly ParticleSystem glowPS;
+    private readonly Image card, iconImage, countImage;
+    private readonly Label nameText, levelCaption, countText;
+
+    private RewardUIItem(Node root)
+    {
+        poolCount = 1;
+        Spot.Sized(180, 190).ApplyTo(root.Rect);
+        glowPS = root.AddParticles("Glow", ChestEffects.Halo);
+        card = root.Card("Card", CardColor.Blue, Spot.Fill()).Get<Image>();
+        card.SliceScale = 0.6f;
+        iconImage = root.Picture("Icon", sprite: null, Spot.Center(0, -4, 112));
+        nameText = root.Label("Name", "", TextStyles.Number.Sized(24) with { Wrap = true }, Spot.Top(0, -28, 156, 38));
+        countImage = root.Picture("Count", "kit/pill", Spot.Bottom(0, 22, 104, 42));
+        countImage.SliceScale = 42f / 72;
+        var row = countImage.Node;
+        levelCaption = row.Label("Caption", "LV", TextStyles.Number.Sized(19), Spot.Left(29, -1, 34, 26)).Tinted(Palette.Coin);
+        countText = row.Label("Text", "", TextStyles.Number.Sized(30), Spot.Fill());
+        root.Shine(Spot.Fill(10, 10, 10, 46));
+    }
+
+    public RewardItem? rewardItem { get; private set; }
+
+    public void Initialize(RewardItem item)
+    {
+        rewardItem = item;
+        nameText.Text = item.rewardName;
+        iconImage.Sprite = Const.Sprites.openChestRewardSprites[(int)item.rewardType];
+        card.Sprite = Sprite.Load($"kit/card-{CardOf(item.rewardType)}");
+        countImage.Node.Active = true;
+        countText.Text = item.rewardType is RewardType.COINS or RewardType.GEMS ? $"x{item.rewardCount}" : $"{item.rewardCount}";
+        levelCaption.Node.Active = item.IsCube;
+        Spot.Fill(item.IsCube ? 42 : 10, 2, 10, 2).ApplyTo(countText.Node.Rect);
+        SetGlowColor(item.rewardType);
+    }
+
+    public override void OnDespawned() => Node.KillTweens();
+
+    private static string CardOf(RewardType type) => type switch
+    {
+        RewardType.CUBE_NORMAL => "green",
+        RewardType.COINS => "orange",
+        RewardType.GEMS => "blue",
+        _ => "purple",
+    };
+
+    private void SetGlowColor(RewardType type)
+    {
+        glowPS.StartColor = Const.Colors.RewardUIItemsGlowColor[(int)type];
+        glowPS.Clear();
+        glowPS.Play();
+    }
+}

@@ -1,0 +1,112 @@
+namespace CrateMarch;
+
+/// <summary>The prize wheel: a free spin and one for a video each day, and any more for gems.</summary>
+public sealed partial class SpinWheelDialog : BaseDialog
+{
+    public const int PAID_SPIN_COST = 250;
+
+    private readonly List<RewardItem> rewardsList = [];
+
+    /// <summary>From the moment a spin is paid for until its prize is.</summary>
+    private bool prizeIsDue;
+
+    /// <summary>The prizes of the coming spin, by sector.</summary>
+    public IReadOnlyList<RewardItem> Prizes => rewardsList;
+    public RewardItem? wonReward { get; private set; }
+
+    public static bool IsSpinWheelFree() => OstrelTimeManager.Instance.DailyItem_SpinwheelFree.HasRemainingItems;
+
+    public static bool IsSpinWheelRV() => OstrelTimeManager.Instance.DailyItem_SpinwheelRV.HasRemainingItems;
+
+    public static bool IsSpinWheelFreeOrRV() => IsSpinWheelFree() || IsSpinWheelRV();
+
+    /// <summary>Sets the wheel up with fresh prizes, and offers the ways to pay that are left today.</summary>
+    public void Initialize()
+    {
+        (hideButton.Active, rewardWrapper.Active, stopButton.Active) = (true, false, false);
+        paidStartButton.Text = $"{PAID_SPIN_COST}";
+        freeStartButton.Node.Active = IsSpinWheelFree();
+        adStartButton.Node.Active = IsSpinWheelRV();
+        paidStartButton.Node.Active = !IsSpinWheelFreeOrRV();
+
+        rewardsList.Clear();
+        rewardsList.AddRange(uiRewards.Select(segment => RewardManager.GenerateSpinWheelRewards(segment.rewardType)));
+        foreach (var (index, prize) in rewardsList.Index()) uiRewards[index].Show(index, prize);
+
+        ResetWheel();
+        buttonWrapperOneSpin.Active = true;
+        bulbs.Pattern = BulbPattern.Waiting;
+    }
+
+    public void SpinFreeClicked()
+    {
+        OstrelTimeManager.Instance.DailyItem_SpinwheelFree.Consume(1);
+        StartSpinning();
+    }
+
+    public void SpinAdClicked() => RewardedVideo.Offer("spinwheel_rv", () =>
+    {
+        OstrelTimeManager.Instance.DailyItem_SpinwheelRV.Consume(1);
+        StartSpinning();
+    });
+
+    public void SpinPaidClicked()
+    {
+        if (!Storage.HasGems(PAID_SPIN_COST))
+        {
+            ScreenTextAnimation.Animate("Not enough gems!");
+            return;
+        }
+        Storage.CurrencyGem -= PAID_SPIN_COST;
+        StartSpinning();
+    }
+
+    public void FinishDialog()
+    {
+        prizeIsDue = false;
+        if (wonReward is not null) RewardManager.ClaimSpinWheelReward(wonReward);
+        Initialize();
+    }
+
+    protected override void OnAwake() => rewardWrapper.Scale = stopButton.Scale = 0;
+
+    protected override DialogAnimationType GetAnimationType() => DialogAnimationType.FADE;
+
+    protected override float AnimationInTime() => 0.7f;
+
+    protected override float AnimationOutTime() => 0.1f;
+
+    protected override void OutAnimationEnded()
+    {
+        base.OutAnimationEnded();
+        if (!prizeIsDue) return;
+
+        // Something else has closed every dialog. The spin still pays, once that is over: its prize may open another.
+        var prize = rewardsList[WheelDesign.SectorAt(Angle)];
+        Tween.DelayedCall(UIMgr.Instance, 0, () => RewardManager.ClaimSpinWheelReward(prize));
+    }
+
+    protected override void Frame()
+    {
+        base.Frame();
+        if (rotationEnabled) Turn();
+    }
+
+    private void GetAndShowReward()
+    {
+        wonReward = rewardsList[currentReward];
+        rewardImage.Sprite = Const.Sprites.GetSpinWheelRewardSprite(wonReward.rewardType);
+        (rewardName.Text, rewardText.Text) = (wonReward.rewardName, $"{wonReward.rewardCount}");
+        bulbs.Pattern = BulbPattern.Cheering;
+
+        // The prize's confetti and sparkles start as it becomes active.
+        (rewardWrapper.Active, rewardWrapper.Scale) = (true, 0);
+        rewardWrapper.TweenScale(1, 0.6f);
+        var wobble = new Sequence(this).Ease(Easing.OutSine);
+        foreach (var (index, tilt) in new[] { -5, 5, -5, 0 }.Index())
+        {
+            wobble.At(index * 0.2f, rewardWrapper.TweenRotation(new Vector3(0, 0, tilt), 0.1f));
+        }
+        AudioManager.Play(FxType.SHOP_WIN);
+    }
+}
