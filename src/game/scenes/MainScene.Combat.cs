@@ -8,5 +8,6 @@ public sealed partial class MainScene
     {
         Manager(new EnemyCubeMgr(EnemyTable.Load()));
         unitsMgr = Manager<UnitsMgr>();
+        PerkMgr.Template.Spawn(managers);
     }
 }

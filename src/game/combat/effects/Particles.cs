@@ -124,5 +124,18 @@ public static class Particles
     /// <summary>The same style with another number of particles.</summary>
     public static ParticleStyle Times(this ParticleStyle style, int count) => style with { Burst = count, MaxParticles = count };
 
+    /// <summary>The same particles, left behind by something that flies, for as long as it is active.</summary>
+    public static ParticleStyle Trailing(this ParticleStyle style, int perSecond) => style with
+    {
+        Burst = 0,
+        Rate = perSecond,
+        MaxParticles = perSecond / 2,
+        Loop = true,
+        PlayOnActivate = true,
+        Speed = (0.3f, 1.5f),
+        Radius = 0.2f,
+        Lifetime = (0.22f, 0.34f),
+    };
+
     public static ParticleStyle Tinted(this ParticleStyle style, uint rgb) => style with { Color = Color.Hex(rgb) };
 }

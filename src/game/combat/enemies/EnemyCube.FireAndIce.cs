@@ -45,7 +45,12 @@ public sealed partial class EnemyCube
         cubeBurningPS.Node.LocalScale = cubeBurningPS.Node.LocalScale with { Y = height };
     }
 
-    private void GameMoveDownFinished() => UnFreeze();
+    private void GameMoveDownFinished()
+    {
+        UnFreeze();
+        var fire = PerkMgr.Instance.FireUnitPerk;
+        if (IsBurning && !IsDestroyed) BurnTick(fire.PerkLevel, fire.GetDamage());
+    }
 
     private void AddFireAndIce()
     {

@@ -64,9 +64,14 @@ public sealed partial class Unit : Component
         State = UnitState.Inactive;
         UnitsMgr.OnUnitDied();
         Get<ManualPoolable>().Despawn();
+        PlaySplashSound(ref nextSplashSound);
+    }
 
-        if (Clock.Time <= nextSplashSound) return;
-        nextSplashSound = Clock.Time + 0.1f;
+    /// <param name="notBefore">The time until which this kind of unit dies in silence.</param>
+    public static void PlaySplashSound(ref float notBefore)
+    {
+        if (Clock.Time <= notBefore) return;
+        notBefore = Clock.Time + 0.1f;
         AudioManager.Play(FxType.SPLASH, FxPlayMode.FRAME, 0.6f, 1 + 0.1f * Random.Cosmetic.Range(-2, 6));
     }
 
