@@ -52,6 +52,8 @@ public sealed class LightningOrbAnimation : PoolableObject
         if (!cube.Exists()) return;
         Effects.Play("LightningStrikeAnimation", CentreOf(cube) with { Y = 1 });
         cube.DamageWithAnimation(cube.IsBoss ? 2 * damagePct : damagePct, DamageSource.Abstract, showTextEffect: true);
+        // The orb does not hold the turn, so it may kill the last enemy after the turn's own check.
+        if (!InputMgr.Instance.IsTurnOpen) GMgr.Instance.CheckGameFinish();
     }
 
     /// <summary>A boss covers four cells, and stands in the lower left one.</summary>

@@ -87,6 +87,7 @@ public sealed class MenuView : Component
         {
             cube.PlayerCube.Initialize(MenuSlots.Instance.GetEquipment(column).Value);
         }
+        PerkMgr.Instance.TakeLevelsFrom(MenuSlots.CubesIn(MenuSlots.Instance._specialEquipmentSlots));
     }
 
     private void Present(bool menu)
