@@ -8,6 +8,7 @@ public sealed partial class TestGame
     /// <summary>Takes the enemies off the board and lets no more rows come. The level stays open.</summary>
     public void ClearEnemies()
     {
+        BossMgr.Instance.RemoveBoss();
         foreach (var enemy in Enemies.ToList()) enemy.DestroyCube(killed: false, DamageSource.Abstract);
         (Waves.CubesLeftToSpawn, Waves.CubesOnLevel) = (0, 1);
     }
@@ -22,6 +23,18 @@ public sealed partial class TestGame
         enemy.Initialize(life, maxLife ?? life);
         Waves.CubesOnLevel++;
         return enemy;
+    }
+
+    /// <summary>A boss that stands at its full size at once, with its anchor on a cell. It replaces the level's own.</summary>
+    public EnemyCube PutBoss(int x, int y, int life, BossModel model = BossModel.King)
+    {
+        var bosses = BossMgr.Instance;
+        bosses.RemoveBoss();
+        var boss = bosses.Place(bosses.AvailableBosses.Single(template => template.Name == $"Boss{model}"), Cell(x, y));
+        boss.Node.KillTweens(complete: true);
+        boss.Initialize(life, life);
+        Waves.CubesOnLevel++;
+        return boss;
     }
 
     /// <summary>Gives the player's cube on a cell this value, and makes one if there is none.</summary>

@@ -6,7 +6,8 @@ public sealed partial class MainScene
 
     private void BuildCombat()
     {
-        Manager(new EnemyCubeMgr(EnemyTable.Load()));
+        Manager(new EnemyCubeMgr(EnemyTable.Load()) { BossShadow = BossEffects.Shadow() });
+        Manager(new BossMgr(BossTable.Load()));
         unitsMgr = Manager<UnitsMgr>();
         PerkMgr.Template.Spawn(managers);
     }

@@ -17,6 +17,9 @@ public class WaveTests
             save.AtLevel(level).With("DifficultyLevel", difficulty).WithSwitch("BalancingConfig", diff3, "Diff3"));
         int LifeOfTopRow() => game.Waves.StartingSlots.Sum(slot => slot.OccupyingEnemyCube!.Life);
 
+        // Set up anew, without the boss that stands in the first row.
+        game.ClearEnemies();
+        game.Waves.LoadLevel();
         Assert.Equal((enemies, firstRow), (game.Waves.CubesOnLevel, LifeOfTopRow()));
         game.Waves.MoveDown();
         Assert.Equal((enemies - 10, secondRow), (game.Waves.CubesLeftToSpawn, LifeOfTopRow()));

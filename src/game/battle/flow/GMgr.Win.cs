@@ -48,6 +48,7 @@ public sealed partial class GMgr
         LevelEnded = true;
         Sdk.GameFinished(won: true, score: 0, $"{level}");
 
+        if (IsBossLevel()) BossMgr.Instance.OnBossLevelFinished();
         Storage.LevelTotal.Value++;
         Storage.ForceSpecialCube.Value = true;
         CalculateDifficultyAfterWin(level);

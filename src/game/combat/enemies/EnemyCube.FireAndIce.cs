@@ -59,8 +59,8 @@ public sealed partial class EnemyCube
         cubeBurningPS.Node.Scale = IsBoss ? 0.3f : 0.14f;
 
         iceCubeWrapper = Const.Templates.iceCubeWrapper.Spawn(ScalingWrapper);
-        iceCubeWrapper.Node.Hidden().LocalPosition = Up;
-        iceCubeWrapper.Node.Scale = 1.02f;
+        iceCubeWrapper.Node.Hidden().LocalPosition = Up * Bulk.Y;
+        iceCubeWrapper.Node.LocalScale = Bulk * 1.02f;
         iceCubeWrapper.SnowRotator.Turned(0, 90 * Random.Cosmetic.Range(0, 3), 0);
     }
 }

@@ -28,6 +28,9 @@ public sealed partial class EnemyCube : BaseCube
     /// <summary>The child whose y scale is half the cube's visible height.</summary>
     public required Node ScalingWrapper { get; init; }
 
+    /// <summary>Its size against an ordinary cube's, which the ice around it has to match.</summary>
+    public Vector3 Bulk { get; init; } = Vector3.One;
+
     public Node? NormalCube { get; init; }
     public EnemyCubeNormal? EnemyCubeNormal { get; set; }
 
@@ -88,6 +91,7 @@ public sealed partial class EnemyCube : BaseCube
         ConnectedSlot?.OccupyingEnemyCube = null;
         if (killed) PayKill();
         CubeDestroyedEvent.Raise(this, damageSource);
+        if (IsBoss) Get<EnemyCubeBoss>().OnBossDied(killed);
         Node.Destroy();
     }
 
@@ -112,5 +116,5 @@ public sealed partial class EnemyCube : BaseCube
     }
 
     private EnemyCube? EnemyAt(int offsetX, int offsetY) =>
-        SlotAt(offsetX, offsetY)?.OccupyingEnemyCube is { IsAlive: true } cube ? cube : null;
+        SlotAt(offsetX, offsetY)?.OccupyingEnemyCube is { } cube && cube != this ? cube : null;
 }

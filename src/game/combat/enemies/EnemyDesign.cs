@@ -17,7 +17,10 @@ public sealed record EnemyDesign(EnemyCubeType Kind)
     /// <summary>When above 0, the y scale at full life on every level.</summary>
     public float MaxScale { get; init; } = -1;
 
-    /// <summary>Adds the kind's component to the cube's node, and its props to the view's lid.</summary>
+    /// <summary>Puts a prop on the lid. It needs no living cube, so a preview can show it too.</summary>
+    public Action<Node>? Decorate { get; init; }
+
+    /// <summary>Adds the kind's component, and whatever else needs the living cube.</summary>
     public Action<EnemyCube, EnemyCubeNormal>? Equip { get; init; }
 
     public Template<EnemyCube> ToTemplate() => new($"EnemyCube{Kind}", Build);
@@ -43,10 +46,11 @@ public sealed record EnemyDesign(EnemyCubeType Kind)
         });
         model.Add(new EnemyCubeShake(cube) { RotationAngle = 6 });
         lid.Add(new CubeLid(cube));
+        Decorate?.Invoke(lid);
 
-        bool hasFace = Kind == EnemyCubeType.Normal && GMgr.PersonifyEnemyCubesAB;
-        var panel = lid.Child("Healthbar", Back * (hasFace ? 0.7f : 0.3f)).Turned(60, 0, 0);
-        float textSize = hasFace ? 0.56f : 0.72f;
+        bool crowded = Decorate is not null || (Kind == EnemyCubeType.Normal && GMgr.PersonifyEnemyCubesAB);
+        var panel = lid.Child("Healthbar", Back * (crowded ? 0.7f : 0.3f)).Turned(60, 0, 0);
+        float textSize = crowded ? 0.56f : 0.72f;
         root.Add(GMgr.PersonifyEnemyCubesAB
             ? new HealthbarNormalEnemy(cube, panel, textSize)
             : new Healthbar(cube, panel, textSize));

@@ -3,19 +3,28 @@ namespace CrateMarch;
 /// <summary>The template of every kind of enemy that marches in the rows.</summary>
 public static class EnemyTemplates
 {
-    public static Template<EnemyCube> Plain { get; } = new EnemyDesign(EnemyCubeType.Normal) { Equip = AddGlare }.ToTemplate();
-
-    public static Template<EnemyCube> Of(EnemyCubeType kind) => kind switch
+    private static readonly Dictionary<EnemyCubeType, Template<EnemyCube>> ByKind = new[]
     {
-        EnemyCubeType.Gold => EnemyCubeGolden.Template,
-        _ => Plain,
-    };
+        new EnemyDesign(EnemyCubeType.Normal) { Equip = (_, view) => AddGlareUnlessFaced(view.Lid) },
+        KindDesigns.Bomb,
+        KindDesigns.RowBomb,
+        KindDesigns.ColumnBomb,
+        KindDesigns.Gift,
+        KindDesigns.Armor,
+        EnemyCubeGolden.Design,
+        KindDesigns.UnitGenerator,
+    }.ToDictionary(design => design.Kind, design => design.ToTemplate());
+
+    public static Template<EnemyCube> Plain => Of(EnemyCubeType.Normal);
+
+    public static Template<EnemyCube> Of(EnemyCubeType kind) => ByKind[kind];
 
     /// <summary>Without a face of its own, a crate still glowers over its number.</summary>
-    private static void AddGlare(EnemyCube cube, EnemyCubeNormal view)
+    public static void AddGlare(Node lid) => lid.Child("Glare", new(0, 0.03f, 0.6f)).Turned(90, 0, 0)
+        .Add(new SpriteRenderer(Sprite.Load("faces/glare"), new(1.3f, 0.65f)) { SortingOrder = DrawOrder.Face });
+
+    private static void AddGlareUnlessFaced(Node lid)
     {
-        if (GMgr.PersonifyEnemyCubesAB) return;
-        view.Lid.Child("Glare", new(0, 0.03f, 0.6f)).Turned(90, 0, 0)
-            .Add(new SpriteRenderer(Sprite.Load("faces/glare"), new(1.3f, 0.65f)) { SortingOrder = DrawOrder.Face });
+        if (!GMgr.PersonifyEnemyCubesAB) AddGlare(lid);
     }
 }

@@ -3,7 +3,7 @@ namespace CrateMarch;
 /// <summary>Pays extra coins when its cube is killed.</summary>
 public sealed class EnemyCubeGolden : Component
 {
-    public static Template<EnemyCube> Template { get; } = new EnemyDesign(EnemyCubeType.Gold)
+    public static EnemyDesign Design { get; } = new(EnemyCubeType.Gold)
     {
         Body = Ingots(),
         Material = new Material { Color = Color.Hex(0xFFC814), Gloss = 0.8f, Rim = 0.2f, Glow = 0.2f },
@@ -14,7 +14,7 @@ public sealed class EnemyCubeGolden : Component
             cube.Node.Add<EnemyCubeGolden>();
             GoldenCoin.Add(view.Lid.Child("Coin", new(0, 0.42f, 0.5f)), cube);
         },
-    }.ToTemplate();
+    };
 
     protected override void Created() => Get<EnemyCube>().BeforeCubeDestroyedEvent.Listen(this, OnCubeDestroyed);
 

@@ -9,6 +9,7 @@ public sealed partial class EnemyCubeMgr
 
     public void MoveDown()
     {
+        if (BossMgr.Instance.BossKilled) return;
         _MoveDown();
         if (IsTwoLanes) _MoveDown();
         if (IsBonusRush && LowestEnemyLane() > 3) _MoveDown();

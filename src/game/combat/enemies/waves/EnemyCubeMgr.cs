@@ -11,6 +11,9 @@ public sealed partial class EnemyCubeMgr(EnemyTable table) : ComponentSingleton<
     /// <summary>The living enemies, oldest first. A boss is not among them.</summary>
     public List<EnemyCube> EnemyCubes { get; } = [];
 
+    /// <summary>Shared by all bosses.</summary>
+    public required Node BossShadow { get; init; }
+
     /// <summary>The top row, where new rows arrive.</summary>
     public IReadOnlyList<Slot> StartingSlots { get; private set; } = [];
 
@@ -37,6 +40,8 @@ public sealed partial class EnemyCubeMgr(EnemyTable table) : ComponentSingleton<
 
     public void LoadLevel()
     {
+        // First, or its death would be counted off the new level's enemies.
+        BossMgr.Instance.RemoveBoss();
         ExistingFaces.Clear();
         StartingSlots = SlotMgr.Instance.GetRow(Level.Height - 1);
         foreach (var cube in EnemyCubes) cube.Node.Destroy();

@@ -1,0 +1,64 @@
+namespace CrateMarch;
+
+/// <summary>Puts a boss together: an enemy cube that is as large as its footprint, and the creature that shows it.</summary>
+public static class BossTemplates
+{
+    private const float Tallness = 1.7f;
+
+    private static readonly Material Hide = new() { Gloss = 0.55f, Rim = 0.3f, Glow = 0.2f };
+    private static readonly Material Struck = Hide with { Color = Color.Hex(0xFFE2DA), Glow = 0.7f, Rim = 1 };
+
+    public static Template<EnemyCubeBoss> Of(BossData data) => new($"Boss{data.Model}", root => Build(root, data));
+
+    private static EnemyCubeBoss Build(Node root, BossData data)
+    {
+        int columns = data.Shape == BossShape.Shape3x2 ? 3 : 2;
+        float width = columns * Slot.Size;
+        var middle = new Vector3(columns == 3 ? 0 : 1, 0, 1);
+
+        // Narrower than the footprint, so that even in mid-punch it is out of reach of the next column's units.
+        root.Layer = Layers.Target;
+        root.Add(new Collider { Center = middle + Up, Size = new(width - 0.6f, 2, 3.8f) });
+        root.Add<ObjectScaler>();
+
+        var wrapper = root.Child("ScalingWrapper", middle);
+        wrapper.Layer = Layer.Default;
+        var cube = root.Add(new EnemyCube
+        {
+            IsBoss = true,
+            UsingAnimatedCube = true,
+            ScalingWrapper = wrapper,
+            Bulk = new(columns, Tallness, 2),
+        });
+        AddCreature(root, wrapper.Child("Model"), BossModels.Of(data.Model));
+
+        var panel = wrapper.Child("Healthbar", new(0, 0.75f, -2)).Turned(60, 0, 0);
+        panel.Scale = 2;
+        root.Add(new Healthbar(cube, panel, textSize: 0.46f));
+
+        var groundHit = BossEffects.AddGroundHit(root.Child("GroundHitFX", middle), width);
+        return root.Add(new EnemyCubeBoss(data) { Enemy = cube, PosOffset = middle, GroundHitFX = groundHit });
+    }
+
+    private static void AddCreature(Node root, Node model, BossLook look)
+    {
+        var body = model.Add(new MeshRenderer(look.Body, Hide));
+        var hands = model.Child("Hands").Add(new MeshRenderer(look.Hands, Hide)).Node;
+        var eyes = model.Child("Eyes").Add(new MeshRenderer(look.Eyes, Hide)).Node;
+        eyes.Add<BossEyes>();
+
+        void Pose(float squash, float handsUp)
+        {
+            float breath = MathF.Sin(Clock.Time * 2.6f);
+            float stretch = 0.025f * breath - squash;
+            model.LocalScale = new Vector3(1 - stretch / 2, 1 + stretch, 1 - stretch / 2);
+            hands.LocalPosition = Up * (handsUp - 0.12f * breath);
+        }
+
+        var animator = model.Add(new Animator(
+            new("Idle", 1, _ => Pose(0, 0), Next: "Idle"),
+            new("Hit", 0.25f, time => Pose(0.08f * (1 - time), 0.5f * (1 - time)), Next: "Idle", EnemyCubeAnimated.GetHitString),
+            new("Attack", 0.4f, time => Pose(0, float.SinPi(time)), Next: "Idle", EnemyCubeAnimated.AttackString)));
+        root.Add(new EnemyCubeAnimated { Renderer = body, Animator = animator, FlashMat = Struck });
+    }
+}
