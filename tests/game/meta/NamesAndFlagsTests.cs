@@ -17,7 +17,7 @@ public sealed class NamesAndFlagsTests
         using var run = TestRun.Start();
         var drawn = Enumerable.Range(0, 50).Select(_ => RandomizePseudo.GetRandomPseudo(Three, min, max));
         Assert.Equal(names, string.Join(' ', drawn.Distinct().Order()));
-        Assert.Equal(warning, run.Logged.Where(line => line.Level == LogLevel.Warning).Select(line => line.Text).FirstOrDefault());
+        Assert.Equal(warning, run.Logged.FirstOrDefault(line => line.Level == LogLevel.Warning).Text);
     }
 
     [Fact]

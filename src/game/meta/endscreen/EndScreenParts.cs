@@ -43,8 +43,8 @@ internal static class EndScreenParts
         {
             var well = panel.Inset(name, Spot.Center(x, -24, 380, 230));
             well.Picture("Glow", "fx/glow", Spot.Center(0, 30, 260, 170)).Tinted(color.WithAlpha(0.6f)).KeepsAspect = false;
-            well.Picture("Icon", icon, Spot.Center(0, 34, 150));
-            var amount = well.Label("Amount", "+0", TextStyles.Title.Sized(76), Spot.Center(0, -62, 340, 90));
+            well.Picture("Icon", icon, Spot.Center(0, 42, 134));
+            var amount = well.Label("Amount", "+0", TextStyles.Title.Sized(76), Spot.Center(0, -64, 340, 86));
             return amount.Tinted(color.Lighter(0.45f));
         }
     }
@@ -63,17 +63,14 @@ internal static class EndScreenParts
     {
         var button = parent.VideoButton("ClaimButton", "CLAIM", spot).Inviting();
         Spot.Across(Anchor.Center, 50, 92, margin: 30).ApplyTo(button.Label.Node.Parent!.Rect);
-        var sums = button.Face.Picture("Sums", "kit/rounded", Spot.Center(0, -35, 560, 72)).Tinted(Palette.Ink.WithAlpha(0.3f)).Node;
-        var coins = Amount(sums, "Coins", "coin", Spot.Center(-130, 0, 260, 62));
-        return (button, coins, Amount(sums, "Gems", "gem", Spot.Center(140, 0, 240, 62)));
+        var sums = button.Face.Picture("Sums", "kit/rounded", Spot.Center(0, -35, 560, 72)).Tinted(Palette.Ink.WithAlpha(0.3f));
+        var coins = Amount(sums.Node, "Coins", "coin", Spot.Center(-130, 0, 260, 62));
+        return (button, coins, Amount(sums.Node, "Gems", "gem", Spot.Center(140, 0, 240, 62)));
     }
 
-    /// <summary>A short rain of one currency from above the screen, behind everything else.</summary>
-    public static ParticleSystem Shower(Node root, string currency)
-    {
-        var cloud = root.Box("Shower", Spot.Top(0, 80, 0));
-        cloud.SendToBack();
-        return cloud.AddParticles(currency, new ParticleStyle
+    /// <summary>A short rain of one currency, as wide as the screen.</summary>
+    public static ParticleSystem Shower(Node cloud, string currency) =>
+        cloud.AddParticles(currency, new ParticleStyle
         {
             Sprite = Sprite.Load($"icons/{currency}"),
             Box = new Vector3(1400, 0, 0),
@@ -87,7 +84,6 @@ internal static class EndScreenParts
             Rotation = (0, 360),
             Spin = (-160, 160),
         });
-    }
 
     private static Label Amount(Node parent, string name, string currency, Spot spot) =>
         parent.Amount(name, $"icons/{currency}", "+0", spot).Label;

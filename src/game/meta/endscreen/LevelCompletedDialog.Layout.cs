@@ -5,6 +5,9 @@ public sealed partial class LevelCompletedDialog
     [Resource("Dialogs")]
     public static readonly Template Template = DialogTemplate.Of(Build);
 
+    /// <summary>Covers the finish after a win: the multipliers on its walls would be read as the gauge's.</summary>
+    public required Image winBackdrop { get; init; }
+
     public required Node wrapperPhase1 { get; init; }
     public required Node headerWin { get; init; }
     public required Node headerLose { get; init; }
@@ -44,6 +47,8 @@ public sealed partial class LevelCompletedDialog
 
     private static LevelCompletedDialog Build(Node root)
     {
+        var backdrop = root.Backdrop().Tinted(Color.White.WithAlpha(0)).Hidden();
+        var showers = root.Box("Showers", Spot.Top(0, 80, 0));
         var phase1 = root.Box("Phase1", Spot.Fill());
         var won = EndScreenParts.WinHeader(phase1, Spot.Center(0, 375, 0));
         var lost = EndScreenParts.LoseHeader(phase1, Spot.Center(0, 375, 0));
@@ -57,6 +62,7 @@ public sealed partial class LevelCompletedDialog
 
         var dialog = new LevelCompletedDialog
         {
+            winBackdrop = backdrop,
             wrapperPhase1 = phase1,
             headerWin = won.Node,
             winTitle = won.Title,
@@ -64,8 +70,8 @@ public sealed partial class LevelCompletedDialog
             animatedElements1Meta = [earned.Node, offer, buttons],
             metaCoinsEarnedText = earned.Coins,
             metaGemsEarnedText = earned.Gems,
-            coinsPS = EndScreenParts.Shower(root, "coin"),
-            gemsPS = EndScreenParts.Shower(root, "gem"),
+            coinsPS = EndScreenParts.Shower(showers, "coin"),
+            gemsPS = EndScreenParts.Shower(showers, "gem"),
             bossCurrencyWrapper = boss.Node,
             bossCoinsText = boss.Coins,
             bossGemsText = boss.Gems,

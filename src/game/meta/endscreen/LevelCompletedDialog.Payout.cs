@@ -34,7 +34,8 @@ public sealed partial class LevelCompletedDialog
 
         var payout = new Sequence(this);
         if (XCoinsAdWatched) payout.At(0, () => CountMultipliedEarnings(coins, gems));
-        payout.At(0.25f, () => coinsAnimation.Animate(coinsAnimationTarget, AnimationRewardType.Coins, 50, BurstRadius, fast: true))
+        payout
+            .At(0.25f, () => coinsAnimation.Animate(coinsAnimationTarget, AnimationRewardType.Coins, 50, BurstRadius, fast: true))
             .At(0.25f, () => gemsAnimation.Animate(gemsAnimationTarget, AnimationRewardType.Gems, 20, BurstRadius, fast: true))
             .At(0.7f, () => StartRoutine(VibrationMgr.VibrateContinously(VibrationType.MediumImpact, 6, 0.2f, initialDelay: 0)))
             .At(1.2f, HidePhase1)

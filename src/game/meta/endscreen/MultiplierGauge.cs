@@ -20,6 +20,7 @@ public sealed class MultiplierGauge(Node XCoinsArrow, IReadOnlyList<Node> zones)
         var gauge = parent.Box("MultiplierGauge", spot);
         var dial = gauge.Box("Dial", Spot.Sized(0));
         dial.Scale = 1.2f;
+        dial.Picture("Glow", "fx/glow", Spot.Sized(420)).Tinted(Colors[0]);
         dial.Picture("Track", "kit/inset", Spot.Sized(2 * Edges[^1] + 34, 128));
 
         // From the ends inwards, so that a better zone swells over its neighbour.
@@ -53,8 +54,8 @@ public sealed class MultiplierGauge(Node XCoinsArrow, IReadOnlyList<Node> zones)
         var spot = Spot.Center(Math.Sign(place) * (inner + outer) / 2, 0, outer - inner + 2, ring == 0 ? 146 : 124 - 10 * ring);
         var zone = dial.Plate($"X{Best - ring}", Colors[ring], spot);
         zone.Get<Image>().SliceScale = 0.75f;
+        if (ring == 0) zone.Shine(Spot.Fill(12, 8, 12, 18));
         zone.Label("Text", $"x{Best - ring}", TextStyles.Number.Sized(ring == 0 ? 92 : 58 - 4 * ring), Spot.Fill(8, 4, 8, 14));
-        if (ring == 0) zone.Sparkles(spot.Size);
         return zone;
     }
 }

@@ -1,6 +1,6 @@
 namespace CrateMarch;
 
-/// <summary>What a refill of lives would cost, and when the next life comes. The game has no lives, so nothing shows it.</summary>
+/// <summary>The price of more lives and the wait for the next. The game has no lives, so nothing shows it.</summary>
 public sealed class OutOfLivesDialog : BaseDialog
 {
     public required Label nextLifeTimerText { get; init; }

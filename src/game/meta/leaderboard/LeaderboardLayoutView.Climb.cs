@@ -54,6 +54,7 @@ public sealed partial class LeaderboardLayoutView
         if (!m_PlayerSlot.Exists()) return;
         Rerank(m_PlayerSlot, newPlayerRank);
         m_PlayerSlot.OnValidation();
+        Champion.Active = newPlayerRank == 1 && previousRank > m_LeaderboardData.playerSlotIndex;
         Preferences.SetInt(RankKey, newPlayerRank);
     }
 

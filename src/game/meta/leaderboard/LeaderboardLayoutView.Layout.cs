@@ -9,6 +9,9 @@ public sealed partial class LeaderboardLayoutView
     /// <summary>The places above the window, where rows are refilled out of sight.</summary>
     private const int HiddenPlaces = 2;
 
+    /// <summary>Fills the places above a player who has climbed past everyone.</summary>
+    public required Node Champion { get; init; }
+
     public static LeaderboardLayoutView Build(Node parent)
     {
         var (data, animation) = (LeaderboardData.Standard, new LeaderboardAnimationData());
@@ -29,12 +32,18 @@ public sealed partial class LeaderboardLayoutView
 
         var window = body.Inset("Well", Spot.Bottom(0, height / 2 + 10, 880, height + 20)).Box("Rows", Spot.Fill(10));
         window.Add<Mask>();
+        var champion = window.Box("Champion", Spot.Top(0, -1.5f * pitch, 0)).Hidden();
+        champion.Rays("Light", Palette.Coin, Spot.Center(0, 40, 620));
+        champion.Picture("Cup", "icons/trophy", Spot.Center(0, 45, 280)).Node.Pulsing();
+        champion.Label("Title", "CHAMPION!", TextStyles.Title, Spot.Center(0, -145, 700, 100));
+
         float firstPlace = HiddenPlaces * pitch - data.margin - LeaderboardPlayerSlot.RowHeight / 2;
         var column = window.Box("Origin", Spot.Top(0, firstPlace, 0)).Box("Column", Spot.Sized(0));
         column.Rect.Pivot = Anchor.Top;
 
         return view.Add(new LeaderboardLayoutView
         {
+            Champion = champion,
             m_SlotParent = column,
             m_SlotTemplate = LeaderboardPlayerSlot.Template,
             m_LeaderboardData = data,
@@ -44,7 +53,7 @@ public sealed partial class LeaderboardLayoutView
         });
     }
 
-    /// <summary>Not from nothing: the player's row could not keep its place when it is lifted out of a column of no size.</summary>
+    /// <summary>Not from nothing: a row that is lifted out of a column of no size could not keep its place.</summary>
     private void PopIn()
     {
         Node.Scale = 0.6f;

@@ -17,6 +17,9 @@ public sealed partial class LeaderboardPlayerSlot : Component
     public required Image m_CubeIcon { get; init; }
     public required Sprite Trophy { get; init; }
 
+    /// <summary>Stands in the flag's place on a player's row that has none.</summary>
+    public required Node Avatar { get; init; }
+
     public int Rank { get; set => m_RankTxt.Text = $"#{field = value}"; }
     public float Height => IsAlive ? Node.Rect.Height : 0;
     public Label GetScoreText => m_Score;
@@ -39,6 +42,7 @@ public sealed partial class LeaderboardPlayerSlot : Component
         (m_FlagIcon.Sprite, m_FlagIcon.Enabled, m_FlagIcon.Node.Active) = (flag, flag is not null, Sdk.PurchasesEnabled);
         (m_PlayerName.Text, m_Score.Text) = (name, MathUtils.GetStringNumber(score));
         m_Score.Node.Active = m_CubeIcon.Node.Active = m_Outline.Active = showScore;
+        Avatar.Active = showScore && flag is null;
         if (RemoteConfigsLoader.LeagueConfig.IsEnabled) (m_CubeIcon.Sprite, m_CubeIcon.Node.Scale) = (Trophy, 1.25f);
         SwitchValidation(false);
     }

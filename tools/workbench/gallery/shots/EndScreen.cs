@@ -31,7 +31,7 @@ public static class EndScreen
     [Shot]
     public static void BossWin(Studio studio)
     {
-        var game = End(studio, won: true, save => save.AtLevel(9), coins: 12_480);
+        var game = End(studio, won: true, save => save.AtLevel(7), coins: 2_480);
         game.Wait(3.4f);
         studio.Snap("end-won-boss");
     }
