@@ -6,11 +6,11 @@ public sealed partial class MainScene
     {
         Manager<QuestManager>();
         var quests = menuUI.RoundButton("QuestsButton", "icons/quests", Spot.TopLeft(98, -615, 150), "Quests");
-        uiMgr.questsButton = quests.Node;
+        uiMgr.questsButton = quests.OnClick(uiMgr.QuestsButtonClicked).Node;
         uiMgr.questsButtonExclamationMark = quests.Node.AttentionDot("ExclamationMark");
 
         var experience = new ExperienceButton(menuUI, Spot.TopLeft(98, -420, 150));
         Manager(new ExperienceMgr(experience));
-        uiMgr.experienceButton = uiMgr.experienceAnimationTarget = experience.Button.Node;
+        uiMgr.experienceButton = uiMgr.experienceAnimationTarget = experience.Button.OnClick(uiMgr.OnExperiencePanelButtonClicked).Node;
     }
 }

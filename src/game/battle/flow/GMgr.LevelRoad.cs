@@ -71,6 +71,7 @@ public sealed partial class GMgr
         // What the last run left parked must not wait behind this one's pop-ups.
         if (isFirstLoad) PayParkedGrants();
         CheckConsecutiveLogin();
+        CheckForQuestFinished();
         Loading.Instance.Hide();
         BonusLevelLoaded = IsBonusLevel;
         AudioManager.Instance.PlayMusic(immediate: false);

@@ -25,4 +25,11 @@ public sealed partial class GMgr
         if (!NewDay) return;
         NewDay = false;
     }
+
+    public void CheckForQuestFinished()
+    {
+        if (!MeetsQuestsRequirements || !QuestManager.QuestRecentlyCompleted) return;
+        QuestManager.QuestRecentlyCompleted = false;
+        MissionDialog.Open();
+    }
 }

@@ -5,6 +5,8 @@ public sealed partial class UIMgr
     public Node questsButton { get; set; } = null!;
     public Node questsButtonExclamationMark { get; set; } = null!;
 
+    public void QuestsButtonClicked() => MissionDialog.Open();
+
     public void RefreshQuestsButton()
     {
         questsButton.Active = GMgr.MeetsQuestsRequirements;
