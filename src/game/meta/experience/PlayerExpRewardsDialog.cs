@@ -84,7 +84,7 @@ public sealed partial class PlayerExpRewardsDialog : BaseDialog
     public void OnBackButtonClicked() => Hide();
 
     /// <summary>The scroll starts here, since the dialog may still be waiting in the queue when it is initialised.</summary>
-    protected override void OnAwake()
+    protected override void FirstFrame()
     {
         if (!Simulation.IsRunning) After(0.1f, () => FocusOnEntry(itemToClaimIndex));
     }

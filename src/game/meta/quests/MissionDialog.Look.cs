@@ -10,17 +10,18 @@ public sealed partial class MissionDialog
         var body = root.Window("Daily Quests", 980, 1480, RibbonColor.Gold).Body;
 
         var track = body.Inset("Milestones", Spot.Across(Anchor.Top, -140, 280));
-        var slider = track.ProgressBar("Slider", Palette.Coin, Spot.Center(10, -78, 700, 52));
-        var share = track.Picture("Share", "kit/button-round-gold", Spot.Left(84, -70, 120)).Node;
+        var slider = track.ProgressBar("Slider", Palette.Coin, Spot.Center(10, -38, 700, 48));
+        var share = track.Picture("Share", "kit/button-round-gold", Spot.Left(74, -38, 116)).Node;
+        var chests = QuestMilestone.All.Select((mark, i) => DailyQuestSliderReward.Build(slider.Node, $"Chest{i + 1}", mark));
 
-        var timer = body.Box("Timer", Spot.Bottom(0, 166, 560, 56));
+        var timer = body.Box("Timer", Spot.Bottom(14, 166, 560, 56));
         timer.Picture("Clock", "icons/clock", Spot.Left(40, 0, 56));
 
         var dialog = new MissionDialog
         {
             Slider = slider,
             SliderText = share.Label("Text", "", TextStyles.Number.Sized(42), Spot.Center(0, 5, 88)),
-            ChestRewards = [.. QuestMilestone.All.Select((milestone, i) => DailyQuestSliderReward.Build(slider.Node, $"Chest{i + 1}", milestone))],
+            ChestRewards = [.. chests],
             entriesParent = body.Column("Quests", Spot.Fill(0, 292, 0, 204), spacing: 12),
             RefreshTimerText = timer.Label("Text", "", TextStyles.Number.Sized(42).LeftAligned(), Spot.Fill(82, 0, 0, 0)),
             coinsPanel = root.CoinsPanel(),

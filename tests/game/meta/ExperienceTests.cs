@@ -1,0 +1,94 @@
+namespace CrateMarch.Tests;
+
+public sealed class ExperienceTests
+{
+    private const string Mark = "ExperienceButton/ExclamationMark";
+
+    [Theory]
+    [InlineData(6, 1, false, 60)]
+    [InlineData(7, 10, false, 600)]
+    [InlineData(7, 10, true, 300)]
+    public void TheButtonShowsFromCounterSevenAndTheGrantFollowsTheLevel(int counter, int level, bool slow, int grant)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(counter).WithExperience(level).WithSwitch("BalancingConfig", slow, "Diff2"));
+        Assert.Equal((counter > 6, grant), (game.IsShown("ExperienceButton"), ExperienceMgr.Instance.CalculateExperienceToGive()));
+    }
+
+    [Fact]
+    public void AFullBarLevelsUpWhenItsCountEndsAndInvitesUntilTheRoadIsOpened()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(12).WithExperience(1, 90));
+        ExperienceMgr.Instance.AddExperience();
+        GMgr.Instance.AllDialogsClosed();
+        game.Wait(0.9f);
+        Assert.Equal((1, false), (Storage.PlayerLevel.Value, game.IsShown(Mark)));
+        game.Wait(0.2f);
+        Assert.Equal(("2", "0/240", true), (game.TextOf("ExperienceButton/Star"), game.TextOf("ExperienceButton/Bar"), game.IsShown(Mark)));
+        game.Press("ExperienceButton");
+        Assert.False(game.IsShown(Mark));
+    }
+
+    [Fact]
+    public void ABarThatWasFullWhenTheGameClosedLevelsUpAtTheStart()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(12).WithExperience(2, 240));
+        Assert.Equal((3, 0, false), (Storage.PlayerLevel.Value, ExperienceMgr.expAmountToNextLevel.Value, game.IsShown(Mark)));
+    }
+
+    [Theory]
+    [InlineData(2, false, 200, 40)]
+    [InlineData(2, true, 120, 20)]
+    [InlineData(52, false, 1500, 180)]
+    [InlineData(52, true, 900, 110)]
+    public void AReachedRowPaysOnceAndAHigherOneRefuses(int level, bool harder, int coins, int gems)
+    {
+        using var game = OpenRoad(save => save.WithExperience(level).WithSwitch("HarderDifficulty", harder));
+        foreach (int row in (int[])[level - 1, level, level + 1]) game.Press($"Reward{row}/Card");
+        Assert.Equal("Your level is too low!", Toast);
+
+        game.Restart();
+        game.Press("ExperienceButton");
+        game.Wait(1);
+        game.Press($"Reward{level}/Card");
+        Assert.Equal(("This reward is already claimed!", coins, gems), (Toast, Storage.CurrencyMain, Storage.CurrencyGem));
+    }
+
+    [Fact]
+    public void OnlyAWatchedVideoReachesTheNextEvenLevel()
+    {
+        using var game = OpenRoad(save => save.WithExperience(7, 400), claimedUpTo: 6);
+        Assert.Equal("Reward8", game.Shown("Card/Free").Single().Parent!.Parent!.Name);
+        game.Press("Reward8/Card");
+        game.CloseVideoEarly();
+        Assert.Equal((7, 0), (Storage.PlayerLevel.Value, Storage.CurrencyGem));
+
+        game.Press("Reward8/Card");
+        game.WatchVideo();
+        Assert.Equal((8, 0, 80), (Storage.PlayerLevel.Value, ExperienceMgr.expAmountToNextLevel.Value, Storage.CurrencyGem));
+        Assert.False(game.IsShown(Mark) || game.IsShown("Card/Free"));
+    }
+
+    [Theory]
+    [InlineData(25, 900)]
+    [InlineData(120, 0)]
+    public void APressThatSlidesFarScrollsAndClaimsNothing(float pixels, int coins)
+    {
+        using var game = OpenRoad(save => save.WithExperience(20), claimedUpTo: 14);
+        var card = game.Shown("Reward15/Card").Single();
+        var from = TestRun.PixelOf(card);
+        game.Drag(from, from + new Vector2(0, pixels));
+        Assert.Equal(coins, Storage.CurrencyMain);
+        Assert.True(TestRun.PixelOf(card).Y > from.Y + pixels / 3);
+    }
+
+    private static string Toast => ScreenTextAnimation.Instance.Node.FindInChildren<Label>()!.Text;
+
+    private static TestGame OpenRoad(Action<TestSetup> prepare, int claimedUpTo = 0)
+    {
+        var game = TestGame.Start(save => prepare(save.AtLevel(12)));
+        foreach (int level in Enumerable.Range(1, claimedUpTo)) PlayerExpRewardEntry.ExpRewardClaimed[level] = true;
+        game.Press("ExperienceButton");
+        game.Wait(1);
+        return game;
+    }
+}
