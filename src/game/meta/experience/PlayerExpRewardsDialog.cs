@@ -44,7 +44,7 @@ public sealed partial class PlayerExpRewardsDialog : BaseDialog
     public void FocusOnEntry(int pairIndex)
     {
         float offset = scrollRect.Content.Height - (PlayerExpRewardEntry.Height + RowSpacing) * (pairIndex + 1);
-        scrollRect.TweenScroll(Math.Clamp(offset - RowSpacing, 0, scrollRect.Range), 0.75f);
+        scrollRect.TweenScroll(Maths.Clamp01(1 - (offset - RowSpacing) / scrollRect.Range), 0.75f);
     }
 
     /// <summary>Pays the reward of a level.</summary>

@@ -18,19 +18,19 @@ public sealed class DailyQuestSliderReward : Component
     {
         var root = slider.Box(name, Spot.At(new Vector2(milestone.Mark, 0.5f), 0, 0, 0));
         string art = milestone.IsEpic ? "chests/epic" : "chests/normal";
-        var chest = Spot.Center(0, 96, 160);
+        var chest = Spot.Center(0, 90, 156);
         root.Picture("Notch", sprite: null, Spot.Sized(8, 44)).Tinted(Palette.Ink);
 
         var ready = root.Box("Ready", Spot.Sized(0));
         ready.Rays("Rays", Palette.Coin, Spot.Center(0, 92, 250));
         var button = ready.Box("OpenButton", Spot.Center(0, 42, 180, 270)).AsButton();
-        button.Node.Picture("Chest", art, Spot.Center(0, 54, 166)).Node.Pulsing(0.06f, period: 0.9f);
+        button.Node.Picture("Chest", art, Spot.Center(0, 48, 160)).Node.Pulsing(0.06f, period: 0.9f);
 
         var claimed = root.Box("Claimed", Spot.Sized(0));
         claimed.Picture("Chest", $"{art}-open", chest);
         claimed.Picture("Check", "icons/check", Spot.Center(0, -56, 72));
 
-        var sign = root.Picture("Sign", sprite: null, Spot.Center(0, -58, 132, 70));
+        var sign = root.Picture("Sign", sprite: null, Spot.Center(0, -56, 132, 66));
         sign.SliceScale = 0.6f;
         return root.Add(new DailyQuestSliderReward
         {

@@ -9,9 +9,9 @@ public sealed partial class MissionDialog
     {
         var body = root.Window("Daily Quests", 980, 1480, RibbonColor.Gold).Body;
 
-        var track = body.Inset("Milestones", Spot.Across(Anchor.Top, -140, 280));
-        var slider = track.ProgressBar("Slider", Palette.Coin, Spot.Center(10, -38, 700, 48));
-        var share = track.Picture("Share", "kit/button-round-gold", Spot.Left(74, -38, 116)).Node;
+        var track = body.Plate("Milestones", Palette.Epic, Spot.Across(Anchor.Top, -140, 280));
+        var slider = track.ProgressBar("Slider", Palette.Coin, Spot.Center(10, -30, 700, 48));
+        var share = track.Picture("Share", "kit/button-round-gold", Spot.Left(74, -30, 116)).Node;
         var chests = QuestMilestone.All.Select((mark, i) => DailyQuestSliderReward.Build(slider.Node, $"Chest{i + 1}", mark));
 
         var timer = body.Box("Timer", Spot.Bottom(14, 166, 560, 56));
