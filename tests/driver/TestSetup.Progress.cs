@@ -7,7 +7,8 @@ public sealed partial class TestSetup
     private static int FirstDay => new TestCalendar().GetLocalNow().Day;
 
     /// <summary>The first start draws a set of quests.</summary>
-    public TestSetup WithQuestsDue() => With("PreviousQuestGenerationDay", -1).With("DailyItemProperty_PreviousDay_refresh_quests", -1);
+    public TestSetup WithQuestsDue() =>
+        With("PreviousQuestGenerationDay", -1).With("DailyItemProperty_PreviousDay_refresh_quests", -1);
 
     /// <summary>The first start counts a new day of the login streak.</summary>
     public TestSetup WithLoginDue() => With("PreviousLaunchDay", -1);
@@ -24,7 +25,8 @@ public sealed partial class TestSetup
         .With($"quest_{type}_reward_amount", amount)
         .With($"quest_{type}_description", Describe(type, goal));
 
-    public TestSetup WithExperience(int level, int collected = 0) => With("Player_Level", level).With("ExpAmountToNextLevel", collected);
+    public TestSetup WithExperience(int level, int collected = 0) =>
+        With("Player_Level", level).With("ExpAmountToNextLevel", collected);
 
     /// <summary>Today's login is counted and today's set of quests is empty, so that neither opens a dialog.</summary>
     private TestSetup WithNoLoginOrQuests() => With("PreviousLaunchDay", FirstDay)

@@ -11,6 +11,7 @@ public sealed partial class MainScene
 
         var experience = new ExperienceButton(menuUI, Spot.TopLeft(98, -420, 150));
         Manager(new ExperienceMgr(experience));
-        uiMgr.experienceButton = uiMgr.experienceAnimationTarget = experience.Button.OnClick(uiMgr.OnExperiencePanelButtonClicked).Node;
+        experience.Button.OnClick(uiMgr.OnExperiencePanelButtonClicked);
+        uiMgr.experienceButton = uiMgr.experienceAnimationTarget = experience.Button.Node;
     }
 }

@@ -10,8 +10,10 @@ public sealed class ExperienceTests
     [InlineData(7, 10, true, 300)]
     public void TheButtonShowsFromCounterSevenAndTheGrantFollowsTheLevel(int counter, int level, bool slow, int grant)
     {
-        using var game = TestGame.Start(save => save.AtLevel(counter).WithExperience(level).WithSwitch("BalancingConfig", slow, "Diff2"));
-        Assert.Equal((counter > 6, grant), (game.IsShown("ExperienceButton"), ExperienceMgr.Instance.CalculateExperienceToGive()));
+        using var game = TestGame.Start(save =>
+            save.AtLevel(counter).WithExperience(level).WithSwitch("BalancingConfig", slow, "Diff2"));
+        Assert.Equal(counter > 6, game.IsShown("ExperienceButton"));
+        Assert.Equal(grant, ExperienceMgr.Instance.CalculateExperienceToGive());
     }
 
     [Fact]
@@ -23,7 +25,8 @@ public sealed class ExperienceTests
         game.Wait(0.9f);
         Assert.Equal((1, false), (Storage.PlayerLevel.Value, game.IsShown(Mark)));
         game.Wait(0.2f);
-        Assert.Equal(("2", "0/240", true), (game.TextOf("ExperienceButton/Star"), game.TextOf("ExperienceButton/Bar"), game.IsShown(Mark)));
+        Assert.Equal(("2", "0/240"), (game.TextOf("ExperienceButton/Star"), game.TextOf("ExperienceButton/Bar")));
+        Assert.True(game.IsShown(Mark));
         game.Press("ExperienceButton");
         Assert.False(game.IsShown(Mark));
     }

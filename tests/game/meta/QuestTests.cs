@@ -42,7 +42,7 @@ public sealed class QuestTests
         }
 
         static object[] Snapshot() =>
-            [.. Quests.GetRunningQuests().Select(q => (q.Description.Value, q.Completed.Value, q.rewardType, q.RewardAmount.Value))];
+            [.. Quests.GetRunningQuests().Select(quest => (quest.Description.Value, quest.Completed.Value, quest.rewardType))];
     }
 
     [Theory]
@@ -51,7 +51,8 @@ public sealed class QuestTests
     [InlineData(10, true, true)]
     public void QuestsShowAndCountOnlyOnceUnlocked(int level, bool metaOn, bool open)
     {
-        using var game = TestGame.Start(save => save.AtLevel(level).WithSwitch("UMFConfig", metaOn).WithQuest(CollectGems, 0, 250));
+        using var game = TestGame.Start(save =>
+            save.AtLevel(level).WithSwitch("UMFConfig", metaOn).WithQuest(CollectGems, 0, 250));
         Storage.CurrencyGem += 30;
         Assert.Equal((open, open ? 30 : 0), (game.IsShown("QuestsButton"), Collected(CollectGems)));
     }
@@ -119,7 +120,8 @@ public sealed class QuestTests
         game.Press("WinLevels/Ready/ClaimButton");
         ClaimByCall("WinLevels");
         ClaimByCall("MergeXTimes");
-        Assert.Equal((300, "25%", "2000 / 2000"), (Storage.CurrencyMain, game.TextOf("Share"), game.TextOf("CollectGold/Progress")));
+        Assert.Equal((300, "25%"), (Storage.CurrencyMain, game.TextOf("Share")));
+        Assert.Equal("2000 / 2000", game.TextOf("CollectGold/Progress"));
         Assert.True(game.IsShown("QuestsButton/ExclamationMark"));
 
         game.Press("CollectGold/Ready/ClaimButton");

@@ -13,8 +13,13 @@ public sealed partial class GMgr
     // A grant is parked by adding to its count.
     public int coinsAnimationCount { get => Parked[AnimationType.coins]; set => Parked[AnimationType.coins] = value; }
     public int gemsAnimationCount { get => Parked[AnimationType.gems]; set => Parked[AnimationType.gems] = value; }
-    public int experienceAnimationCount { get => Parked[AnimationType.experience]; set => Parked[AnimationType.experience] = value; }
     public int trophiesAnimationCount { get => Parked[AnimationType.trophies]; set => Parked[AnimationType.trophies] = value; }
+
+    public int experienceAnimationCount
+    {
+        get => Parked[AnimationType.experience];
+        set => Parked[AnimationType.experience] = value;
+    }
 
     public bool coinsAnimationPending => coinsAnimationCount > 0;
     public bool gemsAnimationPending => gemsAnimationCount > 0;

@@ -9,7 +9,7 @@ public sealed partial class MissionDialog
     {
         var body = root.Window("Daily Quests", 980, 1480, RibbonColor.Gold).Body;
 
-        var track = body.Plate("Milestones", Palette.Epic, Spot.Across(Anchor.Top, -140, 280));
+        var track = body.Plate("Milestones", Palette.Epic.Lighter(0.3f), Spot.Across(Anchor.Top, -140, 280));
         var slider = track.ProgressBar("Slider", Palette.Coin, Spot.Center(10, -30, 700, 48));
         var share = track.Picture("Share", "kit/button-round-gold", Spot.Left(74, -30, 116)).Node;
         var chests = QuestMilestone.All.Select((mark, i) => DailyQuestSliderReward.Build(slider.Node, $"Chest{i + 1}", mark));
@@ -29,7 +29,8 @@ public sealed partial class MissionDialog
             coinsAnimation = LevelCompleteCoinsAnimation.Build(root, Spot.Sized(0)),
         };
         foreach (var (i, chest) in dialog.ChestRewards.Index()) chest.OpenButton.OnClick(() => dialog.ClaimRewardChest(i));
-        body.Button("ContinueButton", "Continue", ButtonColor.Green, Spot.Bottom(0, 60, 420, 134)).OnClick(dialog.ContinueClicked);
+        body.Button("ContinueButton", "Continue", ButtonColor.Green, Spot.Bottom(0, 60, 420, 134))
+            .OnClick(dialog.ContinueClicked);
         return dialog;
     }
 }
