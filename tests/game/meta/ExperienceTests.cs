@@ -84,6 +84,20 @@ public sealed class ExperienceTests
         Assert.True(TestRun.PixelOf(card).Y > from.Y + pixels / 3);
     }
 
+    [Fact]
+    public void AChestRowOpensOverTheRoadAndItsCubeDropsInOnceTheRoadIsClosed()
+    {
+        using var game = OpenRoad(save => save.WithExperience(3));
+        game.Press("Reward3/Card");
+        game.ClaimChests();
+        var cube = Assert.Single(game.MenuCubes).ScalingWrapper;
+        Assert.True(cube.LocalPosition.Y > 0);
+
+        game.Press("CloseButton");
+        game.Wait(1);
+        Assert.Equal((0, 1), (cube.LocalPosition.Y, cube.Scale));
+    }
+
     private static string Toast => ScreenTextAnimation.Instance.Node.FindInChildren<Label>()!.Text;
 
     private static TestGame OpenRoad(Action<TestSetup> prepare, int claimedUpTo = 0)

@@ -130,5 +130,44 @@ public sealed class QuestTests
         Assert.Equal(("Open", "60%"), (game.TextOf("Chest1/Sign"), game.TextOf("Chest2/Sign")));
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 1)]
+    [InlineData(3, 2)]
+    [InlineData(4, 3)]
+    public void AMilestoneChestOpensOnlyAtItsMarkAndOnce(int claimed, int chests)
+    {
+        using var game = TestGame.Start(save => WithClaimedQuests(save, claimed));
+        game.Press("QuestsButton");
+        for (int chest = 1; chest <= chests; chest++)
+        {
+            game.Press($"Chest{chest}/Ready/OpenButton");
+            game.WaitUntil(() => game.IsShown("OpenChestDialog"), 1);
+            game.Restart();
+            game.Press("QuestsButton");
+        }
+
+        var dialog = Stage.Find<MissionDialog>()!;
+        for (int chest = 0; chest < 3; chest++) dialog.ClaimRewardChest(chest);
+        Assert.False(game.IsShown("OpenChestDialog") || game.IsShown("OpenButton"));
+        Assert.Equal(chests, game.MenuCubes.Count());
+    }
+
+    [Fact]
+    public void AMilestoneChestWaitsForRoomOnTheBoard()
+    {
+        using var game = TestGame.Start(save => WithClaimedQuests(save.WithFullBoard(backpack: true), 2));
+        game.Press("QuestsButton");
+        game.Press("Chest1/Ready/OpenButton");
+        Assert.False(game.IsShown("OpenChestDialog") || QuestManager.Chest1RewardClaimed.Value);
+        Assert.Equal("Open", game.TextOf("Chest1/Sign"));
+    }
+
+    private static void WithClaimedQuests(TestSetup save, int count)
+    {
+        save.AtLevel(12);
+        foreach (var type in Enum.GetValues<QuestManager.QuestType>().Take(count)) save.WithQuest(type, 5, 5, claimed: true);
+    }
+
     private static int Collected(QuestManager.QuestType type) => Quests.FindQuestByType(type)!.CollectedAmount.Value;
 }
