@@ -7,12 +7,12 @@ namespace CrateMarch;
 public sealed class MenuCubeMotion : Component
 {
     private const float Lag = 0.05f;
-    private const float HeldScale = 1.12f;
+    private const float HeldScale = 1.16f;
 
     /// <summary>Degrees for each unit a second, up to a limit.</summary>
     private const float Lean = 0.7f, MaxLean = 20;
 
-    private static readonly Vector3 HeldOffset = new(0, 0.55f, -0.35f);
+    private static readonly Vector3 HeldOffset = new(0, 0.95f, -0.25f);
 
     private Vector3 velocity;
 

@@ -21,7 +21,18 @@ public static class MenuEffects
         Particles.Puffs.Times(9).Tinted(0xDDE3F5) with { Size = (1.1f, 1.7f) },
         Particles.Chips.Times(8).Tinted(0x35A8FF));
 
-    public static void Merge(MenuSlot slot) => Effects.Play("MergePS", slot.Position + Up * 0.02f);
+    /// <summary>Crowns the cube, since the cube itself hides much of the effect on the cell's floor.</summary>
+    [Resource(GamePool.TARGET_DIR)]
+    public static readonly Template CubeMerged = Effects.Of("CubeMerged", copies: 5,
+        Particles.Ring with { Size = 4.6f, Lifetime = 0.4f },
+        Particles.Sparks.Times(8) with { Radius = 0.7f, Speed = (12, 18) },
+        Particles.Stars with { Colors = [Palette.Coin, Color.Hex(0xFFF6C2)], Size = (0.6f, 1), Speed = (8, 13), Radius = 0.6f });
+
+    public static void Merge(MenuSlot slot)
+    {
+        Effects.Play("MergePS", slot.Position + Up * 0.02f);
+        Effects.Play(CubeMerged.Name, slot.Position + Up * CubeModels.Height);
+    }
 
     public static void Land(MenuCube cube) => Effects.Play(CubeLanding.Name, cube.Position + Up * 0.3f);
 

@@ -10,8 +10,8 @@ internal static class CastleYard
     public static Scenery Lay()
     {
         var plot = new Plot(seed: 7) { Level = MenuCamp.GroundLevel };
-        plot.Land(-20, 20, -30, 28, 0x8EDB4E, 0x76CC42)
-            .Put(CampFurniture.Table(rim: 0xF4F1FF, top: 0x3D56C9, equipment: 0x2148C8, special: 0x6B3FBF), 0, 0, y: -MenuCamp.GroundLevel);
+        plot.Land(-20, 20, -30, 36, 0x8EDB4E, 0x76CC42)
+            .Put(CampFurniture.Table(rim: 0xF4F1FF, top: 0x3D56C9, equipment: 0xD9780F, special: 0x6B3FBF), 0, 0, y: -MenuCamp.GroundLevel);
         new Masonry(Light: 0xF4F1FF, Dark: 0xB9C2E8, Cloth: 0x2F7BF0).Enclose(plot, z: 10.6f, roofed: true);
         LayRoad(plot);
         foreach (int side in (int[])[-1, 1]) LaySide(plot, side);
@@ -21,8 +21,8 @@ internal static class CastleYard
     /// <summary>From the foot of the screen, under the board and out through the gate.</summary>
     private static void LayRoad(Plot plot)
     {
-        plot.Patch(Tile, DarkSand, 0, -1, 3.8f, 58).Patch(Tile, DarkSand, 0, 1.5f, 13.2f, 16.6f).Patch(Disc, DarkSand, 0, -7.6f, 7, 5);
-        for (float z = -22; z < 26; z += 1.1f)
+        plot.Patch(Tile, DarkSand, 0, 3, 3.8f, 66).Patch(Tile, DarkSand, 0, 1.5f, 13.2f, 16.6f).Patch(Disc, DarkSand, 0, -7.6f, 7, 5);
+        for (float z = -22; z < 35; z += 1.1f)
         {
             plot.Patch(Disc, Sand, plot.Dice.Range(-1.2f, 1.2f), z, plot.Dice.Range(0.8f, 1.3f), 0.8f, layer: 2);
         }
@@ -41,7 +41,7 @@ internal static class CastleYard
             .Put(Motion.Graze, Meadow.Sheep, side * 9, -10.5f, yaw: side * 50)
             .Put(Meadow.Bush, side * 4, -19, 1.2f).Put(Meadow.Mushroom, side * 5.4f, -18);
 
-        (float X, float Z)[] grove = [(12.5f, 1), (13, 6.5f), (12.6f, -8), (9, -15), (4.4f, 15), (7.6f, 13.6f), (11, 16), (7, 18.5f), (3.8f, 21), (10, 22), (14, 13.5f)];
+        (float X, float Z)[] grove = [(12.5f, 1), (13, 6.5f), (12.6f, -8), (9, -15), (4.4f, 15), (7.6f, 13.6f), (11, 16), (7, 18.5f), (3.8f, 21), (10, 22), (14, 13.5f), (6.4f, 25), (11, 28), (4, 30)];
         foreach (var (i, at) in grove.Index())
         {
             plot.Put(Motion.Sway, trees[(i + side + 1) % trees.Length], side * at.X, at.Z, plot.Dice.Range(1.15f, 1.45f));

@@ -20,7 +20,7 @@ public sealed class MenuCamp
     /// <summary>The board's half width with a little land, as <see cref="Framing"/> counts it.</summary>
     private const int FramedWidth = 6;
 
-    private readonly Node root = new Node("MenuCamp").At(new Vector3(5.5f, 0.42f, -58));
+    private readonly Node root = new Node("MenuCamp").At(new Vector3(5.5f, 0.42f, -66));
 
     /// <param name="menuCanvas">What the open backpack hides.</param>
     public MenuCamp(Node menuCanvas)
@@ -46,7 +46,10 @@ public sealed class MenuCamp
             FaceLiftSlotPositions = [.. FaceLiftPlaces.Select(place => faceLift.Child("Place", place))],
         });
         Spawner = board.Add<MenuCubeSpawner>();
-        DragDrop = root.Child("MenuDragDrop").Add<MenuDragDrop>();
+        var marker = root.Child("DropMarker").Hidden();
+        MenuCellModel.Decal(marker, "Light", "menu/drop-marker", 2.7f, layer: 4);
+        DragDrop = root.Child("MenuDragDrop").Add(new MenuDragDrop { DropMarker = marker });
+        root.Child("ArmySign", SpecialLane).Add<ArmySign>();
         Backpack = root.Add(new Backpack
         {
             BackpackSlots = [.. cells.Where(cell => cell.BackPackSlot)],

@@ -17,7 +17,7 @@ internal static class SeaFort
     public static Scenery Lay()
     {
         var plot = new Plot(seed: 8) { Level = MenuCamp.GroundLevel };
-        plot.Land(-20, 20, -30, WallZ, 0x3FC8F0, 0x2BB0E8).Land(-20, 20, WallZ, 28, 0xFBE7A8, 0xF2D68A)
+        plot.Land(-20, 20, -30, WallZ, 0x3FC8F0, 0x2BB0E8).Land(-20, 20, WallZ, 36, 0xFBE7A8, 0xF2D68A)
             .Put(CampFurniture.Table(0xE8B06A, top: 0x7D4220, equipment: 0xC2222E, special: 0x4B3A9E, bastion: 0.6f), 0, 0, y: -MenuCamp.GroundLevel);
         new Masonry(Light: 0xFFEFC8, Dark: 0xE3B777, Cloth: 0xE8333F).Enclose(plot, WallZ, roofed: false);
         LayJetty(plot);
@@ -49,7 +49,7 @@ internal static class SeaFort
             .Put(Motion.Circle, Props.Gull, side * 6, 14, y: 5)
             .Put(Props.Rock(0xC3CBDD), side * 11.5f, -6, 1.6f).Put(Props.Rock(0xC3CBDD), side * 5, -19.5f, 1.2f);
 
-        (float X, float Z)[] palms = [(2, 17), (5.6f, 15.4f), (9, 14.5f), (12.5f, 16), (7.5f, 19.5f), (3.6f, 22), (11, 22)];
+        (float X, float Z)[] palms = [(2, 17), (5.6f, 15.4f), (9, 14.5f), (12.5f, 16), (7.5f, 19.5f), (3.6f, 22), (11, 22), (7, 27)];
         foreach (var (x, z) in palms) plot.Put(Motion.Sway, Props.Palm, side * x, z, plot.Dice.Range(1.1f, 1.4f), plot.Dice.Range(0f, 360f));
 
         (float X, float Z)[] ripples = [(4.4f, -9.4f), (5.6f, -12.4f), (4, -15.5f), (9, -4), (8.6f, 7), (12, 1), (11, -13)];

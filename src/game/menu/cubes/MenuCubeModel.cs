@@ -31,10 +31,10 @@ internal static class MenuCubeModel
         var model = wrapper.Child("Model");
         var number = CubeNumber.Add(model);
         if (cannon) CubeNumber.LeanOnCannon(number);
-        MenuCellModel.Decal(model, "Shadow", "menu/cube-shadow", 2.3f, layer: 4).Color = Palette.Ink.WithAlpha(faceLift ? 0.2f : 0.4f);
+        MenuCellModel.Decal(model, "Shadow", "menu/cube-shadow", 2.3f, layer: 5).Color = Palette.Ink.WithAlpha(faceLift ? 0.2f : 0.4f);
 
         var highlight = wrapper.Child("MergePS").Hidden();
-        MenuCellModel.Decal(highlight, "Halo", "menu/halo", 3, layer: 5).Node.Pulsing(0.05f, period: 0.7f);
+        MenuCellModel.Decal(highlight, "Halo", "menu/halo", 3, layer: 6).Node.Pulsing(0.05f, period: 0.7f);
         var arrow = highlight.Child("Icon", new Vector3(0.78f, 1.6f, 0.45f)).Pulsing(0.12f, period: 0.7f);
 
         return root.Add(new MenuCube

@@ -17,6 +17,9 @@ public sealed partial class MenuDragDrop : Component
     /// <summary>While a tutorial clears it, cubes may only be merged or put into a lane.</summary>
     public static bool CanPlaceCube { get; set; } = true;
 
+    /// <summary>Lights up the empty cell that the cube has snapped to.</summary>
+    public required Node DropMarker { get; init; }
+
     public void OnDragStart()
     {
         if (Pick(Layers.Cube)?.Node.Find<MenuCube>() is not { ConnectedSlot: { } origin } cube) return;
@@ -40,7 +43,9 @@ public sealed partial class MenuDragDrop : Component
         if (_selectedCube is not { } cube) return;
         var hovered = Pick(Layers.Slot)?.Node.Find<MenuSlot>();
         if (hovered is not null && hovered != cube.ConnectedSlot) _canSelectOriginSlot = true;
-        cube.MoveTo(Preview(cube, hovered) ?? Pick(Layers.TouchLayer)?.Point + Up * 0.5f ?? cube.Position);
+        var preview = Preview(cube, hovered);
+        cube.MoveTo(preview ?? Pick(Layers.TouchLayer)?.Point + Up * 0.5f ?? cube.Position);
+        DropMarker.At(cube.Position).Active = preview is not null && preview == _selectedSlot?.Position;
 
         if (hovered is null)
         {
@@ -123,6 +128,7 @@ public sealed partial class MenuDragDrop : Component
         if (_selectedCube is not { } cube) return null;
         (_selectedCube, _selectedSlot, _throttledSelectedSlot) = (null, null, null);
         DeactivateMergeHighlight();
+        DropMarker.Active = false;
         if (cube.IsDestroyed || !cube.IsAlive) return null;
         cube.Motion.IsHeld = false;
         return cube;

@@ -74,6 +74,9 @@ public static class Menu
         game.Wait(1);
         studio.Snap($"{name}-backpack");
         GMgr.Instance.Backpack.CloseBackpack();
+        game.Press("BattleButton");
+        game.Wait(0.3f);
+        studio.Snap($"{name}-leaving");
         game.StartBattle();
         studio.Snap($"{name}-army-in-battle");
     }

@@ -1,0 +1,48 @@
+using System.Text.Json.Nodes;
+
+namespace CrateMarch.WindowTests;
+
+public sealed class MenuWindowTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [WindowFact]
+    public void ABoughtCubeDraggedIntoTheLaneRaisesTheArmy()
+    {
+        var (buyButton, cell, lane) = Rehearse();
+        using var game = GameWindow.Launch(folder.Path, ["--seed", "1"]);
+
+        // Until the menu is up a click does nothing.
+        game.WaitUntil(() =>
+        {
+            game.Click(buyButton.X, buyButton.Y);
+            Thread.Sleep(300);
+            return Stored("CubesPurchased") > 0;
+        }, patience: 2);
+        game.Drag(cell, lane);
+        game.WaitUntil(() => Stored("MenuCubeLevel19") == 2);
+
+        Assert.Equal(0, game.Close());
+        Assert.Equal(0, Stored("MenuCubeConnected0"));
+        Assert.DoesNotContain("Unhandled", game.Log);
+    }
+
+    private int Stored(string key) => (int?)JsonNode.Parse(File.ReadAllText(folder.PathOf("preferences.json")))![key] ?? 0;
+
+    private ((float X, float Y) BuyButton, (float X, float Y) Cell, (float X, float Y) Lane) Rehearse()
+    {
+        static void Prepare(TestSetup save) => save.AtLevel(6).WithCoins(100_000);
+        static (float, float) Locate(Node node) => (TestRun.PixelOf(node).X / Screen.Size.X, TestRun.PixelOf(node).Y / Screen.Size.Y);
+        using (var store = new SaveStore(folder.Path))
+        {
+            Prepare(new TestSetup(store));
+            store.Commit();
+        }
+
+        using var game = TestGame.Start(Prepare);
+        game.Wait(1);
+        return (Locate(game.Shown("BuyButton").First()), Locate(game.MenuCell(0).Node), Locate(game.MenuCell(17).Node));
+    }
+}
