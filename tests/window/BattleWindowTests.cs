@@ -29,7 +29,7 @@ public sealed class BattleWindowTests : IDisposable
         Assert.DoesNotContain("Unhandled", game.Log);
     }
 
-    private static (float X, float Y) Locate(Node node)
+    internal static (float X, float Y) Locate(Node node)
     {
         var point = TestRun.PixelOf(node) / Screen.Size;
         return (point.X, point.Y);

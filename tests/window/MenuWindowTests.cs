@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using static CrateMarch.WindowTests.BattleWindowTests;
 
 namespace CrateMarch.WindowTests;
 
@@ -34,7 +35,6 @@ public sealed class MenuWindowTests : IDisposable
     private ((float X, float Y) BuyButton, (float X, float Y) Cell, (float X, float Y) Lane) Rehearse()
     {
         static void Prepare(TestSetup save) => save.AtLevel(6).WithCoins(100_000);
-        static (float, float) Locate(Node node) => (TestRun.PixelOf(node).X / Screen.Size.X, TestRun.PixelOf(node).Y / Screen.Size.Y);
         using (var store = new SaveStore(folder.Path))
         {
             Prepare(new TestSetup(store));

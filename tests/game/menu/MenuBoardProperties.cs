@@ -39,7 +39,7 @@ public class MenuBoardProperties
         var backpack = GMgr.Instance.Backpack;
         if (backpack.IsBackpackOpen == (move == Move.Buy)) backpack.ToggleBackpack();
         game.Wait(0.35f);
-        if (move == Move.DropOnTwin) to = model.Keys.Order().FirstOrDefault(cell => cell != from && model[cell] == model[from], to);
+        if (move == Move.DropOnTwin) to = model.Keys.Order().FirstOrDefault(at => at != from && model[at] == model[from], to);
 
         switch (move)
         {

@@ -25,7 +25,8 @@ public class MenuBoardTests
             slot.PlusSprite.IsLive && !slot.IsLocked ? "+"
             : slot.UnlockLevelText!.IsLive ? slot.UnlockLevelText.Text.Replace("Lv. ", "")
             : slot.outerSprite.IsLive ? "?" : "-";
-        Assert.Equal(expected, string.Join(' ', MenuSlots.Instance._specialEquipmentSlots.OrderBy(slot => slot.Position.X).Select(Look)));
+        var lane = MenuSlots.Instance._specialEquipmentSlots.OrderBy(slot => slot.Position.X);
+        Assert.Equal(expected, string.Join(' ', lane.Select(Look)));
     }
 
     [Fact]
@@ -141,7 +142,8 @@ public class MenuBoardTests
     [InlineData(44, 9, "9 6 3")]
     public void TheBattleTakesTheLanesOnlyAfterTheMetaUnlock(int level, int army, string panel)
     {
-        using var game = TestGame.Start(save => save.AtLevel(level).With("IncrementalPower_1", 2).WithEquipment(9).WithBoard("22:F6 24:E3"));
+        using var game = TestGame.Start(save =>
+            save.AtLevel(level).With("IncrementalPower_1", 2).WithEquipment(9).WithBoard("22:F6 24:E3"));
         for (int battle = 0; battle < 2; battle++)
         {
             game.StartBattle();

@@ -41,7 +41,7 @@ public sealed class GameEquippedCubeEntry : Component
     private static GameEquippedCubeEntry Build(Node root)
     {
         Spot.Sized(93).ApplyTo(root.Rect);
-        root.Inset("Plate", Spot.Fill(2));
+        root.Inset("Plate", Spot.Fill(2), light: true);
         return root.Add(new GameEquippedCubeEntry
         {
             image = root.Picture("Cube", sprite: null, Spot.Center(0, 5, 80)),

@@ -68,7 +68,10 @@ public sealed class Backpack : Component
     private void MoveCells(Vector3 offset, float time, float interval)
     {
         int last = BackpackSlots.Count - 1;
-        for (int i = last; i >= 0; i--) BackpackSlots[i].MoveSlotSmooth(_backPackPositions[i] + offset, time, (last - i) * interval);
+        for (int i = last; i >= 0; i--)
+        {
+            BackpackSlots[i].MoveSlotSmooth(_backPackPositions[i] + offset, time, (last - i) * interval);
+        }
         Slide(Bag, bagPosition + offset, time, last * interval / 2);
     }
 }

@@ -18,7 +18,7 @@ public static class MenuBoardLayout
     /// <summary>The first of the backpack's two rows, while it is open.</summary>
     public static readonly Vector3 BackpackRow = new(0, 0, -11.3f);
 
-    /// <summary>In the order of their ids. One backpack cell shifts the special lane, so that its first cell is in column 1.</summary>
+    /// <summary>By id. One backpack cell shifts the special lane, so that its first cell is in column 1.</summary>
     public static IEnumerable<(MenuCellKind Kind, Vector3 At)> Cells =>
     [
         .. Rows(MenuCellKind.Ordinary, default, 3),

@@ -28,7 +28,7 @@ public sealed class MenuCube : Component
     public bool IsDestroyed { get; private set; }
     public bool IsNormal => MenuCubeType == MenuCubeType.Normal;
 
-    /// <summary>Stands a new cube in a cell without any ado. The player is given cubes by the <see cref="MenuCubeSpawner"/>.</summary>
+    /// <summary>Stands a new cube in a cell, silently. The player gets cubes from the <see cref="MenuCubeSpawner"/>.</summary>
     internal static MenuCube Create(MenuCubeType kind, int level, MenuSlot slot)
     {
         var cube = Const.Templates.CubeTemplates[(int)kind].Spawn(slot.Position);

@@ -1,6 +1,6 @@
 namespace CrateMarch;
 
-/// <summary>A cell of the menu board. It stores its own cube whenever that changes; the cube is its child, and moves with it.</summary>
+/// <summary>A cell of the menu board. It stores its own cube, which is its child and so moves with it.</summary>
 public sealed partial class MenuSlot : Component
 {
     // Keyed by the cell's id, so they exist from Initialize on.

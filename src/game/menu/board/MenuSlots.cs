@@ -87,7 +87,10 @@ public sealed class MenuSlots : ComponentSingleton<MenuSlots>
 
     public int GetHighestCubeValue(MenuCubeType type)
     {
-        if (GMgr.MetaFixesValidated) return CubesIn(_allSlots).Where(cube => cube.MenuCubeType == type).Max(cube => (int?)cube.Value) ?? 1;
+        if (GMgr.MetaFixesValidated)
+        {
+            return CubesIn(_allSlots).Where(cube => cube.MenuCubeType == type).Max(cube => (int?)cube.Value) ?? 1;
+        }
         if (type == MenuCubeType.Normal) return EquippedCubes[0]!.Value;
         return EquippedSpecialCubes[2] is { IsDestroyed: false } special ? special.Value : 0;
     }

@@ -30,7 +30,7 @@ internal sealed class PadlockModel
         var padlock = stand.Child("Padlock", Back).Hidden();
         Break = padlock.Add(new PadlockBreakAnimation
         {
-            Fractures = [.. Quarters.Select(quarter => Fracture(padlock, quarter))],
+            Fractures = [.. Pieces.Select(piece => Fracture(padlock, piece))],
             LockIcon = Closed.Node,
             UnlockedIcon = stand.Child("Opened").Hidden().Add(new ParticleSystem(Opened)).Node,
         });
@@ -42,8 +42,8 @@ internal sealed class PadlockModel
 
     private static Sprite[] Pieces => field ??= [.. Quarters.Select(Cut)];
 
-    private static Node Fracture(Node padlock, (int X, int Y) quarter) => padlock.Child("Fracture")
-        .Add(new SpriteRenderer(Pieces[Array.IndexOf(Quarters, quarter)], new Vector2(Size)) { OnTop = true, SortingOrder = 2 }).Node;
+    private static Node Fracture(Node padlock, Sprite piece) => padlock.Child("Fracture")
+        .Add(new SpriteRenderer(piece, new Vector2(Size)) { OnTop = true, SortingOrder = 2 }).Node;
 
     /// <summary>The closed padlock, clipped along jagged cracks that meet in its middle.</summary>
     private static Sprite Cut((int X, int Y) quarter)

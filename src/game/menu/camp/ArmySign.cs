@@ -9,7 +9,8 @@ internal sealed class ArmySign : Component
         sign.Add(new WorldText("YOUR ARMY", TextStyles.Title.Sized(1.15f), new Vector2(7, 2)) { Color = Palette.Coin });
         foreach (int side in (int[])[-1, 1])
         {
-            sign.Child("Crest", Right * side * 4.4f).Pulsing().Add(new SpriteRenderer(Sprite.Load("icons/shield"), new Vector2(1.6f)));
+            sign.Child("Crest", Right * side * 4.4f).Pulsing()
+                .Add(new SpriteRenderer(Sprite.Load("icons/shield"), new Vector2(1.6f)));
         }
         GMgr.OnLevelLoaded.Listen(this, () => sign.Active = Storage.LevelTotal.Value < MenuSlots.GetSlotUnlockLevel(0));
     }

@@ -27,7 +27,8 @@ internal static class CampFurniture
                 .Pad(Color.Hex(face), at, TableWidth - 0.5f, depth - 0.5f, 0.05f, radius: 0.35f);
             foreach (int end in (int[])[-1, 1])
             {
-                table.AddMirrored(Dome, Color.Hex(Gold), at + new Vector3(TableWidth / 2 - 0.27f, -0.03f, end * (depth / 2 - 0.27f)), new(0.42f, 0.24f, 0.42f));
+                var corner = at + new Vector3(TableWidth / 2 - 0.27f, -0.03f, end * (depth / 2 - 0.27f));
+                table.AddMirrored(Dome, Color.Hex(Gold), corner, new(0.42f, 0.24f, 0.42f));
             }
         }
     }
@@ -41,7 +42,8 @@ internal static class CampFurniture
             .Put(Disc, 0x5A1630, (0, 1.08f, 0), (1.7f, 1, 1.7f));
         var model = trash.Child("Model").Pulsing(0.03f);
         model.Add(new MeshRenderer(bin.Build(), new Material()));
-        model.Child("Sign", Up * 1.3f).Add(new SpriteRenderer(Sprite.Load("icons/trash"), new(1.2f)) { FacesCamera = true, OnTop = true });
+        model.Child("Sign", Up * 1.3f)
+            .Add(new SpriteRenderer(Sprite.Load("icons/trash"), new(1.2f)) { FacesCamera = true, OnTop = true });
         trash.Layer = Layers.MenuTrash;
         trash.Add(new Collider { Center = Up * 0.5f, Size = new Vector3(2.4f, 1, 2.2f) });
         return trash;
@@ -53,7 +55,7 @@ internal static class CampFurniture
         var leather = new MeshBuilder()
             .Pad(Color.Hex(Leather), Down * 0.03f, TableWidth, Depth, 0.45f, radius: 0.9f)
             .Pad(Color.Hex(DarkLeather), default, TableWidth - 0.8f, Depth - 0.8f, 0.05f, radius: 0.45f)
-            .Pad(Color.Hex(Leather).Darker(0.12f), new Vector3(0, -0.15f, -Depth / 2 - 0.5f), TableWidth - 2, 2.2f, 0.3f, radius: 0.9f)
+            .Pad(Color.Hex(Leather).Darker(0.12f), new(0, -0.15f, -Depth / 2 - 0.5f), TableWidth - 2, 2.2f, 0.3f, radius: 0.9f)
             .AddMirrored(Block, Color.Hex(DarkLeather), new Vector3(3, -0.2f, -Depth / 2 - 0.9f), new Vector3(0.7f, 0.14f, 2))
             .AddMirrored(Slab, Color.Hex(Gold), new Vector3(3, -0.1f, -Depth / 2 - 0.8f), new Vector3(1.05f, 0.16f, 0.7f))
             .AddMirrored(Block, Color.Hex(DarkLeather), new Vector3(3, 0, -Depth / 2 - 0.8f), new Vector3(0.5f, 0.08f, 0.28f));
@@ -61,7 +63,8 @@ internal static class CampFurniture
         {
             foreach (int end in (int[])[-1, 1])
             {
-                leather.AddMirrored(Tile, Color.Hex(0xFFE2B0), new Vector3(x, 0, end * (Depth / 2 - 0.2f)), new Vector3(0.34f, 1, 0.08f));
+                var stitch = new Vector3(x, 0, end * (Depth / 2 - 0.2f));
+                leather.AddMirrored(Tile, Color.Hex(0xFFE2B0), stitch, new Vector3(0.34f, 1, 0.08f));
             }
         }
         return bag.Add(new MeshRenderer(leather.Build(), Scenery.Matt)).Node;
@@ -69,6 +72,9 @@ internal static class CampFurniture
 
     /// <summary>A slab with round corners, by the middle of its top.</summary>
     public static MeshBuilder Pad(
-        this MeshBuilder builder, Color color, Vector3 top, float width, float depth, float height, float radius = 0.55f) =>
-        builder.Add(Solids.Extrude(Outlines.RoundedRectangle(width, depth, radius), height), color, top + Down * height / 2, euler: Right * 90);
+        this MeshBuilder builder, Color color, Vector3 top, float width, float depth, float height, float radius = 0.55f)
+    {
+        var slab = Solids.Extrude(Outlines.RoundedRectangle(width, depth, radius), height);
+        return builder.Add(slab, color, top + Down * height / 2, euler: Right * 90);
+    }
 }

@@ -10,7 +10,9 @@ internal sealed record Masonry(uint Light, uint Dark, uint Cloth)
     /// <summary>Runs along x for 4 units.</summary>
     public Mesh Wall()
     {
-        var wall = new MeshBuilder().Put(Block, Dark, (0, 0, 0), (4, 2.4f, 1.3f)).Put(Block, Light, (0, 2.4f, 0), (4, 0.25f, 1.6f));
+        var wall = new MeshBuilder()
+            .Put(Block, Dark, (0, 0, 0), (4, 2.4f, 1.3f))
+            .Put(Block, Light, (0, 2.4f, 0), (4, 0.25f, 1.6f));
         for (int i = 0; i < 4; i++)
         {
             wall.Put(Slab, Light, (i - 1.5f, 2.65f, -0.55f), (0.62f, 0.55f, 0.5f))
@@ -40,7 +42,11 @@ internal sealed record Masonry(uint Light, uint Dark, uint Cloth)
             .Put(Drum, Light, (0, 3.3f, 0), (2.8f, 0.6f, 2.8f))
             .Put(Block, Cloth, (0, 1.2f, -1.2f), (1, 2, 0.1f))
             .Put(Star, Gold, (0, 2.1f, -1.28f), (0.7f, 0.9f, 0.1f));
-        if (roofed) return tower.Put(Turned(10, [new(0.5f, 0), new(0, 1)], Color.Hex(Cloth), Color.Hex(Cloth).Lighter(0.2f)), 0xFFFFFF, (0, 3.9f, 0), (3, 2.1f, 3)).Build();
+        if (roofed)
+        {
+            var roof = Turned(10, [new(1.5f, 0), new(0, 2.1f)], Color.Hex(Cloth), Color.Hex(Cloth).Lighter(0.2f));
+            return tower.Add(roof, Color.White, Up * 3.9f).Build();
+        }
 
         for (int i = 0; i < 8; i++)
         {

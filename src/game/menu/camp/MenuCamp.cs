@@ -15,7 +15,8 @@ public sealed class MenuCamp
     public static readonly Framing View = new(56, 32, new(0, 0, -6.3f), new(0, 1.6f, 7.4f), new(0, 0, -5), Bottom: 440, Top: 600);
 
     /// <summary>The board and the open backpack, between the top bar and the tab bar.</summary>
-    private static readonly Framing BackpackView = View with { Near = new(0, 0, -15.6f), Widest = new(0, 0, -14), Bottom = 230, Top = 300 };
+    private static readonly Framing BackpackView =
+        View with { Near = new(0, 0, -15.6f), Widest = new(0, 0, -14), Bottom = 230, Top = 300 };
 
     /// <summary>The board's half width with a little land, as <see cref="Framing"/> counts it.</summary>
     private const int FramedWidth = 6;
@@ -47,7 +48,7 @@ public sealed class MenuCamp
         });
         Spawner = board.Add<MenuCubeSpawner>();
         var marker = root.Child("DropMarker").Hidden();
-        MenuCellModel.Decal(marker, "Light", "menu/drop-marker", 2.7f, layer: 4);
+        MenuCellModel.Decal(marker, "Light", "menu/drop-marker", 2.9f, layer: 6);
         DragDrop = root.Child("MenuDragDrop").Add(new MenuDragDrop { DropMarker = marker });
         root.Child("ArmySign", SpecialLane).Add<ArmySign>();
         Backpack = root.Add(new Backpack

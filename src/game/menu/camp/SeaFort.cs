@@ -17,8 +17,9 @@ internal static class SeaFort
     public static Scenery Lay()
     {
         var plot = new Plot(seed: 8) { Level = MenuCamp.GroundLevel };
+        var table = CampFurniture.Table(rim: 0xE8B06A, top: 0x7D4220, equipment: 0xC2222E, special: 0x4B3A9E, bastion: 0.6f);
         plot.Land(-20, 20, -30, WallZ, 0x3FC8F0, 0x2BB0E8).Land(-20, 20, WallZ, 36, 0xFBE7A8, 0xF2D68A)
-            .Put(CampFurniture.Table(0xE8B06A, top: 0x7D4220, equipment: 0xC2222E, special: 0x4B3A9E, bastion: 0.6f), 0, 0, y: -MenuCamp.GroundLevel);
+            .Put(table, 0, 0, y: -MenuCamp.GroundLevel);
         new Masonry(Light: 0xFFEFC8, Dark: 0xE3B777, Cloth: 0xE8333F).Enclose(plot, WallZ, roofed: false);
         LayJetty(plot);
         foreach (int side in (int[])[-1, 1]) LaySide(plot, side);
@@ -38,7 +39,10 @@ internal static class SeaFort
 
     private static void LaySide(Plot plot, int side)
     {
-        var bollard = new MeshBuilder().Put(Drum, Timber, (0, 0, 0), (0.55f, 0.9f, 0.55f)).Put(Drum, 0xFFF4DC, (0, 0.4f, 0), (0.66f, 0.24f, 0.66f)).Build();
+        var bollard = new MeshBuilder()
+            .Put(Drum, Timber, (0, 0, 0), (0.55f, 0.9f, 0.55f))
+            .Put(Drum, 0xFFF4DC, (0, 0.4f, 0), (0.66f, 0.24f, 0.66f))
+            .Build();
         for (float z = -7; z < 9; z += 5) plot.Put(bollard, side * 7.1f, z);
         plot.Put(bollard, side * 2.2f, -9).Put(bollard, side * 2.2f, -19)
             .Put(Cannonballs, side * 6.6f, -4.4f).Put(Props.Barrel, side * 6.6f, 0.2f).Put(Cannonballs, side * 6.6f, 1.6f)
@@ -49,8 +53,12 @@ internal static class SeaFort
             .Put(Motion.Circle, Props.Gull, side * 6, 14, y: 5)
             .Put(Props.Rock(0xC3CBDD), side * 11.5f, -6, 1.6f).Put(Props.Rock(0xC3CBDD), side * 5, -19.5f, 1.2f);
 
-        (float X, float Z)[] palms = [(2, 17), (5.6f, 15.4f), (9, 14.5f), (12.5f, 16), (7.5f, 19.5f), (3.6f, 22), (11, 22), (7, 27)];
-        foreach (var (x, z) in palms) plot.Put(Motion.Sway, Props.Palm, side * x, z, plot.Dice.Range(1.1f, 1.4f), plot.Dice.Range(0f, 360f));
+        (float X, float Z)[] palms =
+            [(2, 17), (5.6f, 15.4f), (9, 14.5f), (12.5f, 16), (7.5f, 19.5f), (3.6f, 22), (11, 22), (7, 27)];
+        foreach (var (x, z) in palms)
+        {
+            plot.Put(Motion.Sway, Props.Palm, side * x, z, plot.Dice.Range(1.1f, 1.4f), plot.Dice.Range(0f, 360f));
+        }
 
         (float X, float Z)[] ripples = [(4.4f, -9.4f), (5.6f, -12.4f), (4, -15.5f), (9, -4), (8.6f, 7), (12, 1), (11, -13)];
         foreach (var (x, z) in ripples) plot.Put(Motion.Drift, Props.Ripples, side * x, z);

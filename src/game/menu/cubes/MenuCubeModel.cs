@@ -20,7 +20,10 @@ internal static class MenuCubeModel
     };
 
     public static Template<MenuCube>[] Set(bool faceLift) =>
-        [.. Enum.GetValues<MenuCubeType>().Select(kind => new Template<MenuCube>($"MenuCube{kind}", root => Build(root, kind, faceLift)))];
+    [
+        .. Enum.GetValues<MenuCubeType>()
+            .Select(kind => new Template<MenuCube>($"MenuCube{kind}", root => Build(root, kind, faceLift))),
+    ];
 
     private static MenuCube Build(Node root, MenuCubeType kind, bool faceLift)
     {
@@ -31,7 +34,8 @@ internal static class MenuCubeModel
         var model = wrapper.Child("Model");
         var number = CubeNumber.Add(model);
         if (cannon) CubeNumber.LeanOnCannon(number);
-        MenuCellModel.Decal(model, "Shadow", "menu/cube-shadow", 2.3f, layer: 5).Color = Palette.Ink.WithAlpha(faceLift ? 0.2f : 0.4f);
+        MenuCellModel.Decal(model, "Shadow", "menu/cube-shadow", 2.3f, layer: 5).Color =
+            Palette.Ink.WithAlpha(faceLift ? 0.2f : 0.4f);
 
         var highlight = wrapper.Child("MergePS").Hidden();
         MenuCellModel.Decal(highlight, "Halo", "menu/halo", 3, layer: 6).Node.Pulsing(0.05f, period: 0.7f);
@@ -48,7 +52,8 @@ internal static class MenuCubeModel
             Icon = arrow.Add(new SpriteRenderer(Sprite.Load("icons/arrow-up"), new(0.9f)) { FacesCamera = true, OnTop = true }),
             Trigger = root.Add(MenuCellModel.NewPickBox()),
             OriginalModel = model.Add(new MeshRenderer(cannon ? CubeModels.Cannon(kind) : CubeModels.Cube(kind), Paint)),
-            FaceliftCannonModel = normal ? model.Child("Cannon").Add(new MeshRenderer(CubeModels.Cannon(kind), Paint)).Node : null,
+            FaceliftCannonModel =
+                normal ? model.Child("Cannon").Add(new MeshRenderer(CubeModels.Cannon(kind), Paint)).Node : null,
         });
     }
 }

@@ -98,9 +98,10 @@ public sealed partial class MenuDragDrop : Component
         Physics.Raycast(Camera.Main!.RayThrough(Controls.TouchPosition), layer, out var hit) ? hit : null;
 
     /// <summary>The cube that stands in the way of the carried one.</summary>
-    private static MenuCube? OtherIn(MenuSlot slot, MenuCube carried) => slot.ConnectedMenuCube == carried ? null : slot.ConnectedMenuCube;
+    private static MenuCube? OtherIn(MenuSlot slot, MenuCube carried) =>
+        slot.ConnectedMenuCube == carried ? null : slot.ConnectedMenuCube;
 
-    /// <summary>Where the cube shows what a drop would do: in a cell that would take it, or over a cube it would merge with.</summary>
+    /// <summary>Shows what a drop would do: in a cell that would take the cube, or over one to merge with.</summary>
     private Vector3? Preview(MenuCube cube, MenuSlot? hovered)
     {
         if (hovered is not { IsLocked: false } || _selectedSlot is not { } slot) return null;

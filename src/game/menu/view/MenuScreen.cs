@@ -1,6 +1,6 @@
 namespace CrateMarch;
 
-/// <summary>The look of the menu's interface: the level's name, the way into its battle, and what is for sale beside that.</summary>
+/// <summary>The look of the menu's interface: the level's name, the way into its battle, and what is for sale.</summary>
 public sealed class MenuScreen
 {
     private const float ButtonRow = Kit.TabBarHeight + 115;
@@ -32,7 +32,8 @@ public sealed class MenuScreen
     private static MenuBuyCube Buy(Node button, MenuCubeSpawner spawner)
     {
         var face = new PurchaseFace(button, Spot.Center(62, -18, 230, 66));
-        button.Picture("Cube", Const.Sprites.GetCubeSpriteByMenuCubeType(MenuCubeType.Normal), Spot.Left(82, 12, 136)).Node.Floating(4);
+        var cube = Const.Sprites.GetCubeSpriteByMenuCubeType(MenuCubeType.Normal);
+        button.Picture("Cube", cube, Spot.Left(82, 12, 136)).Node.Floating(4);
         button.Label("Title", "BUY", TextStyles.Button.Sized(54), Spot.Center(62, 44, 220, 64));
         var buy = button.Add(new MenuBuyCube { CubeSpawner = spawner, Face = face });
         button.AsButton().OnClick(buy.OnButtonClicked);

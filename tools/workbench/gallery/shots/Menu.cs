@@ -59,7 +59,8 @@ public static class Menu
         var game = studio.Start(save => save.AtLevel(25).WithCoins(900).WithSwitch("FaceliftConfig", faceLift).WithEquipment(12)
             .WithMenuCube(0, 9).WithMenuCube(1, 10).WithMenuCube(2, 3, Drill).WithMenuCube(4, 2, Ice).WithMenuCube(5, 9)
             .WithMenuCube(6, 1, LaserHorizontal).WithMenuCube(8, 2, InstaKill).WithMenuCube(11, 4, MenuCubeType.Rocket).WithMenuCube(13, 9)
-            .WithMenuCube(21, 5, Fire).WithMenuCube(22, 3, Electric).WithMenuCube(20, 7).WithMenuCube(27, 2, Fire).WithMenuCube(31, 8));
+            .WithMenuCube(21, 5, Fire).WithMenuCube(22, 3, Electric)
+            .WithMenuCube(20, 7).WithMenuCube(27, 2, Fire).WithMenuCube(31, 8));
         game.Wait(5);
         studio.Snap(name);
         game.HoldCube(0, 7);
