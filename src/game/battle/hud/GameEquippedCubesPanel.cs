@@ -41,7 +41,7 @@ public sealed class GameEquippedCubeEntry : Component
     private static GameEquippedCubeEntry Build(Node root)
     {
         Spot.Sized(93).ApplyTo(root.Rect);
-        root.Inset("Plate", Spot.Fill(2), light: true);
+        root.Plate("Plate", Palette.Sky.Lighter(0.8f), Spot.Fill()).Get<Image>().SliceScale = 0.6f;
         return root.Add(new GameEquippedCubeEntry
         {
             image = root.Picture("Cube", sprite: null, Spot.Center(0, 5, 80)),

@@ -14,6 +14,9 @@ public static class Menu
         game.Press("PowerButton");
         game.Wait(0.15f);
         studio.Snap("menu-upgrade-bought");
+
+        studio.Start(save => save.AtLevel(2).WithSwitch("FaceliftConfig")).Wait(0.5f);
+        studio.Snap("menu-facelift-upgrades");
     }
 
     [Shot]
