@@ -11,6 +11,7 @@ public sealed partial class TestGame
     public void StartBattle()
     {
         if (GMgr.Instance.menuView.IsMenuShown) Press("BattleButton");
+        if (DialogMgr.Instance.CurrentDialog is NewFeatureDialog { IsActive: true }) Press("ContinueButton");
         WaitUntil(() => CanMove);
         Wait(GMgr.Instance.GameCamera.BlendTime + 0.1f);
     }

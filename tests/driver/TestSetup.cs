@@ -22,6 +22,7 @@ public sealed partial class TestSetup(SaveStore store)
     /// <summary>A returning player at a level counter, who is through with the tutorials.</summary>
     public TestSetup AtLevel(int counter) => With("level_total", counter)
         .WithNoLoginOrQuests()
+        .WithFeaturesShown()
         .With("FirstLevelWin", counter == 0)
         .With("TutorialEnabled", false)
         .With("MenuFirstTutorialEnabled", false)

@@ -9,6 +9,7 @@ public sealed partial class MainScene
         Manager(new EnemyCubeMgr(EnemyTable.Load()) { BossShadow = BossEffects.Shadow() });
         Manager(new BossMgr(BossTable.Load()));
         unitsMgr = Manager<UnitsMgr>();
+        Manager<NewFeaturePreviewRender>();
         PerkMgr.Template.Spawn(managers);
     }
 }

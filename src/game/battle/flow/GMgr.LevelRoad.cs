@@ -84,7 +84,8 @@ public sealed partial class GMgr
             satLevelFinishCameraTarget.Position = GameCamera.Position;
         }
 
-        CanShowCrossPromo = DisplayLevelIndex >= 1;
+        DecideOnFeatureDialog();
+        CanShowCrossPromo = DisplayLevelIndex >= 1 && !showFeatureDialog;
         if (CanShowCrossPromo) Sdk.ShowCrossPromotion();
         OnEverythingDoneLoading.Raise();
 

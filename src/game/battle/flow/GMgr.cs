@@ -67,6 +67,7 @@ public sealed partial class GMgr : ComponentSingleton<GMgr>
             if (Game.Options.Bot) DebugDisableSpecialMenuTutorial = DebugDisableTutorial = DebugDisableMenuTutorial = true;
         }
 
+        MenuView.OnGameStart.Listen(this, OnGameStart);
         GameStarted.Listen(this, OnGameStarted);
         AfterTurnFinished.Listen(this, OnAfterTurnFinished);
         BeforeTurnFinished.Listen(this, OnBeforeTurnFinished);

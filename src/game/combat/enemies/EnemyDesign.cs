@@ -25,6 +25,14 @@ public sealed record EnemyDesign(EnemyCubeType Kind)
 
     public Template<EnemyCube> ToTemplate() => new($"EnemyCube{Kind}", Build);
 
+    /// <summary>The enemy's look alone, for a showcase.</summary>
+    public void AddModelOnly(Node parent)
+    {
+        float scale = MaxScale > 0 ? 0.8f * MaxScale : 0.8f;
+        parent.Child("Body").Add(new MeshRenderer(Body, Material)).Node.LocalScale = new Vector3(1, scale, 1);
+        Decorate?.Invoke(parent.Child("Lid", Up * 2 * scale));
+    }
+
     private EnemyCube Build(Node root)
     {
         root.Layer = Layers.Target;

@@ -3,9 +3,9 @@ namespace CrateMarch;
 /// <summary>The template of every kind of enemy that marches in the rows.</summary>
 public static class EnemyTemplates
 {
-    private static readonly Dictionary<EnemyCubeType, Template<EnemyCube>> ByKind = new[]
-    {
-        new EnemyDesign(EnemyCubeType.Normal) { Equip = (_, view) => AddGlareUnlessFaced(view.Lid) },
+    private static readonly EnemyDesign[] Designs =
+    [
+        new(EnemyCubeType.Normal) { Equip = (_, view) => AddGlareUnlessFaced(view.Lid) },
         KindDesigns.Bomb,
         KindDesigns.RowBomb,
         KindDesigns.ColumnBomb,
@@ -13,11 +13,16 @@ public static class EnemyTemplates
         KindDesigns.Armor,
         EnemyCubeGolden.Design,
         KindDesigns.UnitGenerator,
-    }.ToDictionary(design => design.Kind, design => design.ToTemplate());
+    ];
+
+    private static readonly Dictionary<EnemyCubeType, Template<EnemyCube>> ByKind =
+        Designs.ToDictionary(design => design.Kind, design => design.ToTemplate());
 
     public static Template<EnemyCube> Plain => Of(EnemyCubeType.Normal);
 
     public static Template<EnemyCube> Of(EnemyCubeType kind) => ByKind[kind];
+
+    public static EnemyDesign DesignOf(EnemyCubeType kind) => Designs.Single(design => design.Kind == kind);
 
     /// <summary>Without a face of its own, a crate still glowers over its number.</summary>
     public static void AddGlare(Node lid) => lid.Child("Glare", new(0, 0.03f, 0.6f)).Turned(90, 0, 0)

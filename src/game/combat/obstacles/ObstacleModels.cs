@@ -78,6 +78,25 @@ public static class ObstacleModels
         });
     }
 
+    /// <summary>An obstacle's look alone, for a showcase.</summary>
+    public static Node AddModelOnly(Node parent, ObstacleType kind)
+    {
+        var (mesh, material, number, height) = kind switch
+        {
+            ObstacleType.Stone => (Boulder, Matt, "", 0),
+            ObstacleType.Box => (Crate, Matt, "", 0),
+            ObstacleType.Merge => (Plus, PlusPaint, "+4", 1),
+            _ => (Pad, MultiplierPaint, "x2", PadHeight),
+        };
+
+        // What carries a number on its top leans towards the eye.
+        bool leans = number != "";
+        var model = parent.Child("Model", leans ? new Vector3(0, 1.25f - height / 2, height / 2) : default).Turned(leans ? -42 : 0, 0, 0);
+        model.Add(new MeshRenderer(mesh, material));
+        CubeNumber.Add(model, height, size: 1).Text = number;
+        return model;
+    }
+
     private static Mesh BuildBoulder()
     {
         Vector2[] profile = [new(0, 0), new(0.85f, 0), new(1, 0.4f), new(0.82f, 0.85f), new(0.42f, 1.08f), new(0, 1.12f)];

@@ -82,7 +82,7 @@ public static class Combat
         studio.Snap("effects-late");
     }
 
-    private static TestGame EmptyBattle(Studio studio)
+    internal static TestGame EmptyBattle(Studio studio)
     {
         var game = studio.Start(save => save.AtLevel(20));
         game.StartBattle();

@@ -9,10 +9,12 @@ public sealed class EnemyCubeGolden : Component
         Material = new Material { Color = Color.Hex(0xFFC814), Gloss = 0.8f, Rim = 0.2f, Glow = 0.2f },
         KeepsColor = true,
         MaxScale = 0.8f,
+        Decorate = lid => GoldenCoin.Add(lid.Child("Coin", new(0, 0.56f, 0.25f))).Scale = 1.35f,
         Equip = (cube, view) =>
         {
+            var coin = view.Lid.FindInChildren<GoldenCoin>()!;
             cube.Node.Add<EnemyCubeGolden>();
-            GoldenCoin.Add(view.Lid.Child("Coin", new(0, 0.42f, 0.5f)), cube);
+            cube.BeforeCubeDestroyedEvent.Listen(coin, coin.Initialize);
         },
     };
 

@@ -1,7 +1,7 @@
 namespace CrateMarch;
 
 /// <summary>The coin that spins on a golden enemy, and flies up when the enemy is killed.</summary>
-public sealed class GoldenCoin(EnemyCube enemyCube) : Component
+public sealed class GoldenCoin : Component
 {
     private const float RiseTime = 0.35f;
 
@@ -18,21 +18,13 @@ public sealed class GoldenCoin(EnemyCube enemyCube) : Component
     /// <summary>Degrees a second.</summary>
     public float Speed { get; init; } = 140;
 
-    public static void Add(Node node, EnemyCube cube)
+    public static Node Add(Node node)
     {
         node.Add(new MeshRenderer(Model, Gold));
-        node.Add(new GoldenCoin(cube));
+        return node.Add<GoldenCoin>().Node;
     }
 
-    protected override void Created()
-    {
-        startScale = Node.LocalScale;
-        enemyCube.BeforeCubeDestroyedEvent.Listen(this, Initialize);
-    }
-
-    protected override void Frame() => Node.Rotate(Up * Speed * Clock.Delta);
-
-    private void Initialize(bool killed)
+    public void Initialize(bool killed)
     {
         if (!killed) return;
         Node.SetParent(null);
@@ -41,4 +33,8 @@ public sealed class GoldenCoin(EnemyCube enemyCube) : Component
         Node.TweenScale(0, 0.29f).Delay(0.45f);
         Node.Destroy(0.9f);
     }
+
+    protected override void Created() => startScale = Node.LocalScale;
+
+    protected override void Frame() => Node.Rotate(Up * Speed * Clock.Delta);
 }
