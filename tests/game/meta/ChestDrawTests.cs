@@ -34,7 +34,8 @@ public class ChestDrawTests
     {
         using var game = TestGame.Start(save => save.AtLevel(45).WithEquipment(7).WithMenuCube(0, 4, MenuCubeType.Fire)
             .WithSwitch("NoBossAndFixes", !metaFixes));
-        var cubes = Enumerable.Range(0, Draws).Select(_ => RewardManager.GetRandomCubeReward(epic)).ToLookup(cube => cube.rewardType);
+        var cubes = Enumerable.Range(0, Draws).Select(_ => RewardManager.GetRandomCubeReward(epic))
+            .ToLookup(cube => cube.rewardType);
 
         Assert.Equal(normalShare, cubes[CUBE_NORMAL].Count() / (double)Draws, tolerance: 0.02);
         Assert.Equal(normalLevels, cubes[CUBE_NORMAL].Select(cube => cube.rewardCount).Distinct().Order());
@@ -62,7 +63,8 @@ public class ChestDrawTests
     public void OwedCubesComeInOrderAndAreUsedUpOnlyWhenGranted()
     {
         using var game = TestGame.Start(save => save.AtLevel(8).WithEquipment(7)
-            .With("ForcedCubeAmountsCUBE_INSTAKILL", 5).With("ForcedCubeAmountsCUBE_DRILL", 3).With("ForcedCubeAmountsCUBE_FIRE", 2));
+            .With("ForcedCubeAmountsCUBE_INSTAKILL", 5).With("ForcedCubeAmountsCUBE_DRILL", 3)
+            .With("ForcedCubeAmountsCUBE_FIRE", 2));
         int[] Owed() => [.. RewardManager.ForcedAvailableTypes.Select(RewardManager.ForcedCubeAmounts.Get)];
         int OnBoard(MenuCubeType kind) => game.MenuCubes.Count(cube => cube.MenuCubeType == kind);
 
@@ -84,7 +86,8 @@ public class ChestDrawTests
     public void TheWheelsAmountsComeInBands(RewardType kind, int[] amounts)
     {
         using var game = TestGame.Start(save => save.AtLevel(12));
-        var counts = Enumerable.Range(0, Draws).CountBy(_ => RewardManager.GenerateSpinWheelRewards(kind).rewardCount).ToDictionary();
+        var counts = Enumerable.Range(0, Draws).CountBy(_ => RewardManager.GenerateSpinWheelRewards(kind).rewardCount)
+            .ToDictionary();
 
         Assert.Equal(amounts, counts.Keys.Order());
         Assert.All(amounts.Zip([0.2, 0.15, 0.15, 0.15, 0.2, 0.15]),

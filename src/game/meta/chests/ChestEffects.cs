@@ -6,19 +6,19 @@ public static class ChestEffects
     private static readonly Color Gold = Color.Hex(0xFFE680);
     private static readonly Curve Swell = Curve.Through((0, 0.15f), (0.3f, 0.8f), (1, 1));
 
-    /// <summary>Blown out to both sides as the chest lands.</summary>
+    /// <summary>Blown out to the side as the chest lands.</summary>
     public static ParticleStyle Dust => new()
     {
         Sprite = Sprite.Load("fx/smoke"),
         Color = Color.White.WithAlpha(0.85f),
-        Burst = 18,
-        Box = new Vector3(620, 60, 0),
-        Direction = Down,
-        Cone = 100,
-        Speed = (300, 800),
+        Burst = 9,
+        Radius = 50,
+        Direction = Left,
+        Cone = 35,
+        Speed = (500, 1500),
         Drag = 5,
         Lifetime = (0.35f, 0.6f),
-        Size = (110, 190),
+        Size = (130, 240),
         SizeOverLife = Swell,
         Rotation = (0, 360),
         FadeOut = 0.7f,
@@ -29,20 +29,20 @@ public static class ChestEffects
     {
         Sprite = Sprite.Load("fx/spark"),
         Color = Gold,
-        Rate = 50,
+        Rate = 40,
         Duration = 0.55f,
         Box = new Vector3(520, 30, 0),
         Cone = 100,
-        Speed = (350, 900),
-        Drag = 2,
+        Speed = (1100, 2200),
+        Drag = 2.5f,
         Lifetime = (0.3f, 0.5f),
-        Size = (60, 130),
+        Size = (50, 120),
     };
 
     public static ParticleStyle Flash => new()
     {
         Sprite = Sprite.Load("fx/glow"),
-        Color = Gold,
+        Color = Palette.Coin.WithAlpha(0.6f),
         Blend = Blend.Additive,
         Burst = 1,
         Lifetime = 0.4f,
@@ -51,10 +51,11 @@ public static class ChestEffects
         FadeOut = 0.7f,
     };
 
-    public static ParticleStyle Ring => Flash with { Sprite = Sprite.Load("fx/soft-ring"), Size = 1500, SizeOverLife = Easing.OutCubic };
+    public static ParticleStyle Ring =>
+        Flash with { Sprite = Sprite.Load("fx/soft-ring"), Size = 2300, SizeOverLife = Easing.OutCubic };
 
     /// <summary>Streams out of the chest for as long as it stands open.</summary>
-    public static ParticleStyle Shine => Halo with { Color = Gold, Size = 1400 };
+    public static ParticleStyle Shine => Halo with { Color = Palette.Coin.WithAlpha(0.7f), Size = 1300 };
 
     /// <summary>Rays that keep welling up behind a prize. Each takes over as the one before it fades.</summary>
     public static ParticleStyle Halo => new()

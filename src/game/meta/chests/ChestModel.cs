@@ -14,8 +14,8 @@ public static class ChestModel
     private const float BodyHeight = 1.5f;
 
     private static readonly Material Lacquer = new() { Gloss = 0.6f, Rim = 0.4f, Glow = 0.25f };
-    private static readonly Lazy<(Mesh Body, Mesh Lid)> Normal = new(() => Meshes(0xCE8341, 0xC9D6EC, 0x35A8FF));
-    private static readonly Lazy<(Mesh Body, Mesh Lid)> Epic = new(() => Meshes(0x9B4DFF, 0xFFCB2E, 0xFF60E5));
+    private static readonly Lazy<(Mesh Body, Mesh Lid)> Normal = new(() => Meshes(0xCE8341, 0x35A8FF, 0xDCE6F7, 0x35A8FF));
+    private static readonly Lazy<(Mesh Body, Mesh Lid)> Epic = new(() => Meshes(0x9B4DFF, 0xB065FF, 0xFFCB2E, 0xFF60E5));
 
     private static readonly Curve Stretch = Curve.Through((0, 1), (0.42f, 0.8f), (0.58f, 1.2f), (0.76f, 0.94f), (1, 1));
     private static readonly Curve LidAngle = Curve.Through((0, 0), (0.45f, 0), (0.66f, 118), (0.82f, 96), (1, 105));
@@ -38,8 +38,8 @@ public static class ChestModel
         }
     }
 
-    private static (Mesh, Mesh) Meshes(uint wood, uint metal, uint jewel) =>
-        (BuildBody(Color.Hex(wood), Color.Hex(metal), Color.Hex(jewel)), BuildLid(Color.Hex(wood), Color.Hex(metal)));
+    private static (Mesh, Mesh) Meshes(uint wood, uint lid, uint metal, uint jewel) =>
+        (BuildBody(Color.Hex(wood), Color.Hex(metal), Color.Hex(jewel)), BuildLid(Color.Hex(lid), Color.Hex(metal)));
 
     private static Mesh BuildBody(Color wood, Color metal, Color jewel)
     {
@@ -72,11 +72,16 @@ public static class ChestModel
         Vector2[] arch = [.. Enumerable.Range(0, 9).Select(i => new Vector2(float.CosPi(i / 8f), float.SinPi(i / 8f)))];
         var vault = Solids.Extrude(arch, 1);
         var across = new Vector3(0, 90, 0);
-        return new MeshBuilder()
+        var lid = new MeshBuilder()
             .Add(vault, wood, new Vector3(0, 0.1f, -1), new Vector3(0.96f, 0.95f, 2.9f), across)
             .AddMirrored(vault, metal, new Vector3(1.02f, 0.1f, -1), new Vector3(1.05f, 1.05f, 0.42f), across)
             .Add(Solids.RoundedBox(new Vector3(3.15f, 0.22f, 2.15f), 0.1f), metal, new Vector3(0, 0.13f, -1))
-            .Add(Solids.Box(new Vector3(2.7f, 0.02f, 1.7f)), wood.Darker(0.15f), new Vector3(0, 0.02f, -1))
-            .Build();
+            .Add(Solids.Box(new Vector3(2.7f, 0.02f, 1.7f)), wood.Darker(0.15f), new Vector3(0, 0.02f, -1));
+        var rivet = Solids.Sphere(0.1f, 6);
+        foreach (var point in arch.Where((_, i) => i % 2 == 1))
+        {
+            lid.AddMirrored(rivet, metal.Lighter(0.5f), new Vector3(1.02f, 0.1f + point.Y * 1.05f, point.X * 1.05f - 1));
+        }
+        return lid.Build();
     }
 }

@@ -14,11 +14,11 @@ public sealed class ChestStage : Component
     private const float BurstTime = 0.56f;
 
     /// <summary>Tall enough for the chest to fall in from beyond the top of the screen.</summary>
-    private static readonly Spot View = Spot.Center(0, 500, 1080, 1620);
+    private static readonly Spot View = Spot.Center(0, 460, 1080, 1620);
 
     private static readonly Lazy<Mesh> Podium = new(() => new MeshBuilder()
-        .Add(Solids.Cylinder(2.62f, 0.3f, 48), Palette.Ink.Lighter(0.12f), Down * 0.52f)
-        .Add(Solids.Cylinder(2.4f, 0.4f, 48), Color.Hex(0xDDE6FF), Down * 0.2f)
+        .Add(Solids.Cylinder(2.62f, 0.3f, 48), Color.Hex(0xF0A01A), Down * 0.52f)
+        .Add(Solids.Cylinder(2.4f, 0.4f, 48), Color.Hex(0xF0485C), Down * 0.2f)
         .Add(Solids.Torus(2.4f, 0.16f, 48), Palette.Coin, Down * 0.04f)
         .Build());
 
@@ -32,21 +32,24 @@ public sealed class ChestStage : Component
         set.Child("Podium").Add(new MeshRenderer(Podium.Value, new Material { Gloss = 0.4f, Rim = 0.15f }));
         chestToOpen = normalChest = ChestModel.Build(set.Child("NormalChest").Turned(0, -18, 0), epic: false);
         epicChest = ChestModel.Build(set.Child("EpicChest").Turned(0, -18, 0), epic: true);
+        InkOutline.AddTo(set);
 
         var picture = new RenderTarget(800, 1200);
         var eye = set.Child("Camera", new Vector3(0, 12, -26));
-        eye.LookAt(set.Position + Up * 2.8f);
+        eye.LookAt(set.Position + Up * 2.55f);
         eye.Add(new Camera { Target = picture, ClearColor = Color.Clear, FieldOfView = 17.6f, Near = 15, Far = 45 });
 
         var mouth = Spot.Center(0, 300, 0);
         openedChestPS = node.Box("Shine", mouth).AddParticles("Rays", ChestEffects.Shine).Hidden();
         node.Box("View", View).Add(new CameraImage(picture));
-        dustPS = node.AddParticles("Dust", ChestEffects.Dust).Hidden();
+        dustPS = node.Box("Foot", Spot.Center(-250, 20, 0)).AddParticles("Dust", ChestEffects.Dust).Hidden();
+        dustPS.Node.Box("OtherFoot", Spot.Center(520, 0, 0)).AddParticles("Dust", ChestEffects.Dust with { Direction = Right });
         var front = node.Box("Mouth", mouth);
         chestOpeningPS = front.AddParticles("Sparks", ChestEffects.EscapingSparks).Hidden();
         burstPS = front.AddParticles("Flash", ChestEffects.Flash).Hidden();
         burstPS.Node.AddParticles("Ring", ChestEffects.Ring);
         confettiPS = front.Confetti().Hidden();
+        confettiPS.Node.Scale = 1.6f;
     }
 
     public static ChestStage Build(Node parent, Spot spot)

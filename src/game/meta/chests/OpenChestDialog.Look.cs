@@ -4,8 +4,8 @@ namespace CrateMarch;
 public sealed partial class OpenChestDialog
 {
     /// <summary>The tiles are dealt from here, which is the mouth of the chest once it has made room.</summary>
-    private const float TilesY = -285;
-    private const float TilesScale = 1.16f;
+    private const float TilesY = -240;
+    private const float TilesScale = 1.28f;
     private const float ButtonY = -660;
 
     [Resource("Dialogs")]
@@ -24,18 +24,18 @@ public sealed partial class OpenChestDialog
     private OpenChestDialog(Node root)
     {
         bg = root.Blocker("Background", Spot.Fill());
-        var light = root.Rays("Light", Color.White, Spot.Center(0, 100, 2300));
+        var light = root.Rays("Light", Color.White, Spot.Center(0, 0, 2300));
         (glow, star) = (light.Children[0].Get<Image>(), light.Children[1].Get<Image>());
         root.Sparkles(new Vector2(1000, 1600));
 
-        stage = ChestStage.Build(root, Spot.Center(0, -250, 0));
-        rewardsLeft = stage.Node.Picture("RewardsLeft", "kit/badge", Spot.Center(350, 150, 160))
+        stage = ChestStage.Build(root, Spot.Center(0, -190, 0));
+        rewardsLeft = stage.Node.Picture("RewardsLeft", "kit/badge", Spot.Center(370, 90, 170))
             .Node.Label("Count", "", TextStyles.Title.Sized(70), Spot.Fill(28));
-        title = root.Ribbon("Header", "", Spot.Center(0, 850, 780, 160), RibbonColor.Gold);
 
         rewardsPanelTransform = root.Box("Rewards", Spot.Center(0, TilesY, 0));
         rewardsPanelTransform.Scale = TilesScale;
         StarsEntryPS = rewardsPanelTransform.AddParticles("Stars", ChestEffects.RisingStars);
+        title = root.Ribbon("Header", "", Spot.Center(0, 850, 780, 160), RibbonColor.Gold);
 
         openButton = Button("OpenButton", "OPEN", OnOpenButtonClicked);
         continueButton = Button("ContinueButton", "CONTINUE", OnContinueButtonClicked);
@@ -59,7 +59,7 @@ public sealed partial class OpenChestDialog
     {
         bool isNormal = chestType == ChestType.NORMAL_CHEST;
         (bg.Color, glow.Color, star.Color) = isNormal ? Normal : Epic;
-        star.SetAlpha(0.4f);
+        star.SetAlpha(0.3f);
         title.Text = RewardManager.GetRewardName(isNormal ? RewardType.NORMAL_CHEST : RewardType.EPIC_CHEST);
         ShowRewardsLeft();
     }
@@ -73,8 +73,8 @@ public sealed partial class OpenChestDialog
 
     /// <summary>The shut chest has the screen to itself. As it first rattles, it sinks to leave the upper half free.</summary>
     private void MakeRoomForTiles(Sequence opening) => opening
-        .At(0.1f, stage.Node.TweenAnchoredY(-440, 0.6f).Ease(Easing.InOutSine))
-        .At(0.1f, stage.Node.TweenScale(0.74f, 0.6f).Ease(Easing.InOutSine));
+        .At(0.1f, stage.Node.TweenAnchoredY(-372, 0.6f).Ease(Easing.InOutSine))
+        .At(0.1f, stage.Node.TweenScale(0.66f, 0.6f).Ease(Easing.InOutSine));
 
     /// <summary>The grid fills from its upper left corner, so a short one is brought to the middle as a whole.</summary>
     private void FrameSummary(Sequence summary)
@@ -83,7 +83,7 @@ public sealed partial class OpenChestDialog
         var middle = (places.Aggregate(Vector3.Min) + places.Aggregate(Vector3.Max)).XY() / 2;
         float scale = places.Count < 4 ? 1.6f : 1.24f;
         summary.At(0, rewardsPanelTransform.TweenScale(scale, 0.3f))
-            .At(0, rewardsPanelTransform.TweenAnchored(new Vector2(0, 370) - middle * scale, 0.3f));
+            .At(0, rewardsPanelTransform.TweenAnchored(new Vector2(0, 385) - middle * scale, 0.3f));
     }
 
     private readonly record struct Colours(Color Background, Color Glow, Color Star);

@@ -128,13 +128,15 @@ public sealed partial class OpenChestDialog : BaseDialog
         FrameSummary(sequence);
         foreach (var (index, tile) in spawnedRewards.Take(summaryPositions.Length).Index())
         {
-            sequence.At(index * 0.1f, () => LineUp(tile.Node, summaryPositions[index]));
+            sequence.At(index * 0.1f, () => LineUp(tile, summaryPositions[index]));
         }
         Tween.DelayedCall(this, 1, () => Offer(claimButton)).Unscaled();
     }
 
-    private static void LineUp(Node tile, Vector3 position)
+    private static void LineUp(RewardUIItem item, Vector3 position)
     {
+        var tile = item.Node;
+        item.StopGlowing();
         VibrationMgr.Vibrate(VibrationType.LightImpact);
         tile.KillTweens();
         (tile.LocalPosition, tile.Scale, tile.Active) = (position, 0, true);

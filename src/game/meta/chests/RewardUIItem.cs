@@ -7,7 +7,7 @@ public sealed class RewardUIItem : PoolableObject
     public static readonly Template<RewardUIItem> Template = new("RewardUIItem", root => root.Add(new RewardUIItem(root)));
 
     private readonly ParticleSystem glowPS;
-    private readonly Image card, iconImage, countImage;
+    private readonly Image card, backlight, iconImage, countImage;
     private readonly Label nameText, levelCaption, countText;
 
     private RewardUIItem(Node root)
@@ -17,8 +17,9 @@ public sealed class RewardUIItem : PoolableObject
         glowPS = root.AddParticles("Glow", ChestEffects.Halo);
         card = root.Card("Card", CardColor.Blue, Spot.Fill()).Get<Image>();
         card.SliceScale = 0.6f;
+        backlight = root.Picture("Backlight", "fx/glow", Spot.Center(0, -4, 220));
         iconImage = root.Picture("Icon", sprite: null, Spot.Center(0, -4, 112));
-        nameText = root.Label("Name", "", TextStyles.Number.Sized(24) with { Wrap = true }, Spot.Top(0, -28, 156, 38));
+        nameText = root.Label("Name", "", TextStyles.Number.Sized(24) with { Wrap = true }, Spot.Top(0, -29, 156, 42));
         countImage = root.Picture("Count", "kit/pill", Spot.Bottom(0, 22, 104, 42));
         countImage.SliceScale = 42f / 72;
         var row = countImage.Node;
@@ -42,19 +43,24 @@ public sealed class RewardUIItem : PoolableObject
         SetGlowColor(item.rewardType);
     }
 
+    /// <summary>Among other tiles its rays would lie across its neighbours.</summary>
+    public void StopGlowing() => glowPS.Node.Active = false;
+
     public override void OnDespawned() => Node.KillTweens();
 
     private static string CardOf(RewardType type) => type switch
     {
         RewardType.CUBE_NORMAL => "green",
         RewardType.COINS => "orange",
-        RewardType.GEMS => "blue",
-        _ => "purple",
+        RewardType.GEMS => "pink",
+        _ => "gold",
     };
 
     private void SetGlowColor(RewardType type)
     {
         glowPS.StartColor = Const.Colors.RewardUIItemsGlowColor[(int)type];
+        backlight.Color = glowPS.StartColor.Lighter(0.55f);
+        glowPS.Node.Active = true;
         glowPS.Clear();
         glowPS.Play();
     }

@@ -87,7 +87,7 @@ public sealed partial class LevelCompletedDialog : BaseDialog
         if (multiplier != TMPXCoinsMultiplier)
         {
             wrapperMultiplierNormal.PunchZoneUnderArrow();
-            VibrationMgr.Vibrate(VibrationType.Selection);
+            if (!OpenChestDialog.OpenChestDialogActive) VibrationMgr.Vibrate(VibrationType.Selection);
             claimTitle.Text = $"CLAIM x{multiplier}";
         }
         TMPXCoinsMultiplier = multiplier;

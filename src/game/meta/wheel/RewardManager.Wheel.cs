@@ -10,9 +10,8 @@ public static partial class RewardManager
     public static RewardItem GenerateSpinWheelRewards(RewardType rewardType)
     {
         if (rewardType != EPIC_CUBE) return GenerateSpinwheelRandomReward(rewardType);
-        return MenuSlots.Instance.HasAvailableSlots(1) && GetRandomCubeReward(epicChest: true) is { rewardType: not CUBE_NORMAL } cube
-            ? cube
-            : GenerateSpinwheelRandomReward(NORMAL_CHEST);
+        var cube = MenuSlots.Instance.HasAvailableSlots(1) ? GetRandomCubeReward(epicChest: true) : null;
+        return cube is { rewardType: not CUBE_NORMAL } ? cube : GenerateSpinwheelRandomReward(NORMAL_CHEST);
     }
 
     public static RewardItem GenerateSpinwheelRandomReward(RewardType rewardType) => new(rewardType, rewardType switch

@@ -41,23 +41,26 @@ public sealed partial class SpinWheelDialog
         var foot = Spot.Center(0, -650, 1000, 160);
         var size = Spot.Sized(460, 160);
         var starts = buttonWrapperOneSpin = root.Row("StartButtons", foot, spacing: 36);
-        freeStartButton = starts.Button("FreeSpinButton", "FREE SPIN", ButtonColor.Green, size).Inviting().OnClick(SpinFreeClicked);
+        freeStartButton = starts.Button("FreeSpinButton", "FREE SPIN", ButtonColor.Green, size)
+            .Inviting().OnClick(SpinFreeClicked);
         adStartButton = starts.VideoButton("VideoSpinButton", "SPIN", size).OnClick(SpinAdClicked);
         paidStartButton = starts.Button("PaidSpinButton", "", ButtonColor.Sky, size, "icons/gem").OnClick(SpinPaidClicked);
         stopButton = root.Box("Stop", foot);
         stopButton.Button("StopButton", "STOP", ButtonColor.Red, size).Inviting().OnClick(StopClicked);
 
-        rewardWrapper = root.Box("Prize", Spot.Center(0, HubY - 40, 0)).Hidden();
-        rewardWrapper.Rays("Light", Palette.Coin, Spot.Sized(1200));
-        var card = rewardWrapper.Panel("Panel", Spot.Sized(520, 560));
+        rewardWrapper = root.Box("Prize", Spot.Center(0, HubY, 0)).Hidden();
+        rewardWrapper.Picture("Shade", "kit/circle", Spot.Sized(800)).Tinted(Palette.Ink.WithAlpha(0.6f));
+        rewardWrapper.Rays("Light", Palette.Video, Spot.Sized(1000));
+        rewardWrapper.Sparkles(new Vector2(860));
+        rewardWrapper.Confetti();
+        var card = rewardWrapper.Panel("Panel", Spot.Center(0, -30, 500, 540));
         card.Rays("Light", Palette.Sky, Spot.Center(0, 40, 440));
         rewardImage = card.Picture("Image", sprite: null, Spot.Center(0, 50, 290));
         rewardText = card.Label("Amount", "", TextStyles.Title.Sized(104), Spot.Center(0, -150, 400, 120));
         rewardName = card.Ribbon("Name", "", Spot.Top(0, -10, 660, 140), RibbonColor.Gold);
-        rewardWrapper.Sparkles(new Vector2(760));
-        rewardWrapper.Confetti();
     }
 
     /// <summary>The backdrop covers the top bar, so its counters are repeated here, roll-ups and all.</summary>
-    protected override void LateFrame() => (coins.Text, gems.Text) = (UIMgr.Instance.coinsText.Text, UIMgr.Instance.gemsText.Text);
+    protected override void LateFrame() =>
+        (coins.Text, gems.Text) = (UIMgr.Instance.coinsText.Text, UIMgr.Instance.gemsText.Text);
 }
