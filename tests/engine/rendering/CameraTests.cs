@@ -58,4 +58,20 @@ public sealed class CameraTests
 
         Assert.Equal([(target, true, 1), (null, true, 0), (null, false, 0), (null, true, 1)], passes);
     }
+
+    [Theory]
+    [InlineData(0, 1, 1)]
+    [InlineData(10, 1, 2)]
+    [InlineData(0, 0.99f, 2)]
+    public void The_world_is_left_out_only_behind_a_solid_cover_of_the_whole_screen(float margin, float alpha, int passes)
+    {
+        using var run = TestRun.Start();
+        new Node("main").Add(new Camera());
+        var cover = Ui.NewCanvas(order: 1).Child("cover");
+        cover.Rect.Stretch(top: margin);
+        cover.Add(new Image { IsOpaque = true });
+        cover.Add<CanvasGroup>().Alpha = alpha;
+
+        Assert.Equal(passes, TestTextures.Draw().Passes.Count);
+    }
 }

@@ -58,6 +58,13 @@ public sealed class DrawList
         Vertices.Clear();
     }
 
+    internal void ClearAllBut(DrawPass kept)
+    {
+        Passes.Remove(kept);
+        Clear();
+        Passes.Add(kept);
+    }
+
     public DrawPass AddPass()
     {
         var pass = spare.Count > 0 ? spare.Pop() : new DrawPass();

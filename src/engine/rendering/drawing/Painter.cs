@@ -54,6 +54,14 @@ public sealed class Painter
         (Alpha, Clip, OnTop) = (1, null, false);
     }
 
+    /// <summary>Forgets all that the frame holds so far.</summary>
+    internal void DropAllBehind()
+    {
+        list.ClearAllBut(pass);
+        pass.Blended.Clear();
+        ShownTargets.Clear();
+    }
+
     internal TextureRegion Begin(TextureRegion region, Blend mode = Blend.Alpha)
     {
         (texture, blend) = (region.Texture, mode);

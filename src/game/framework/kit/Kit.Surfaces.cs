@@ -51,6 +51,7 @@ public static partial class Kit
         public Image Backdrop(string art = "kit/backdrop")
         {
             var picture = parent.Box("Backdrop", Spot.Fill()).Add<Mask>().Node.Picture("Picture", art, Spot.Sized(0));
+            picture.IsOpaque = true;
             picture.Node.Add(new Cover(picture.Sprite!.Size));
             return picture;
         }

@@ -34,7 +34,7 @@ public sealed class ChestStage : Component
         epicChest = ChestModel.Build(set.Child("EpicChest").Turned(0, -18, 0), epic: true);
         InkOutline.AddTo(set);
 
-        var picture = new RenderTarget(800, 1200);
+        var picture = new RenderTarget(600, 900);
         var eye = set.Child("Camera", new Vector3(0, 12, -26));
         eye.LookAt(set.Position + Up * 2.55f);
         eye.Add(new Camera { Target = picture, ClearColor = Color.Clear, FieldOfView = 17.6f, Near = 15, Far = 45 });

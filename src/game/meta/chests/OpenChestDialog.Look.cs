@@ -24,6 +24,7 @@ public sealed partial class OpenChestDialog
     private OpenChestDialog(Node root)
     {
         bg = root.Blocker("Background", Spot.Fill());
+        bg.IsOpaque = true;
         var light = root.Rays("Light", Color.White, Spot.Center(0, 0, 2300));
         (glow, star) = (light.Children[0].Get<Image>(), light.Children[1].Get<Image>());
         root.Sparkles(new Vector2(1000, 1600));
