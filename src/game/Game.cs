@@ -9,6 +9,8 @@ public sealed record LaunchOptions(string? PublisherFile = null, bool Dev = fals
 /// <summary>The way into the game, for the window and for the tests alike.</summary>
 public static class Game
 {
+    public const string Identifier = "com.qv.cratemarch";
+
     public static LaunchOptions Options { get; private set; } = new();
 
     /// <exception cref="ContentException">A file cannot be used. Nothing has been written by then.</exception>

@@ -65,6 +65,7 @@ public static class RichText
         "red" => Color.Hex(0xFF4757),
         "green" => Color.Hex(0x58D33A),
         "blue" => Color.Hex(0x35B6FF),
+        "lightblue" => Color.Hex(0x8FDCFF),
         "yellow" => Color.Hex(0xFFE14A),
         "orange" => Color.Hex(0xFF9A1F),
         "purple" => Color.Hex(0xB678FF),

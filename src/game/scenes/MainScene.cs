@@ -25,6 +25,7 @@ public sealed partial class MainScene
         BuildTabs();
         BuildBattle();
         BuildProgress();
+        BuildStore();
         BuildWheelButton();
     }
 }

@@ -56,7 +56,7 @@ public sealed partial class GMgr
         OnLevelEnded.Raise();
 
         bool advertFirst = level + 1 >= FirstAdvertLevel && !RemoteConfigsLoader.AdPlacementConfig.AfterLeaderboard;
-        if (advertFirst) ShowAdvertThenEndDialog();
+        if (advertFirst) IAPBundleOfferDialog.OfferIfDue(darkShadow: false, then: ShowAdvertThenEndDialog);
         else ShowEndDialog(playerWon: true);
     }
 

@@ -4,11 +4,11 @@ namespace CrateMarch;
 /// <param name="gobToScale">Shrinks while it is pressed.</param>
 public class ScrollEntryButton(Node? gobToScale) : PointerTrigger, IDragHandler
 {
-    /// <summary>How many pixels the pointer may slide in a click.</summary>
-    private const float Slack = 30;
-
     /// <summary>Gets the drags that begin on the entry.</summary>
     public ScrollView? scrollRectParent { get; set; }
+
+    /// <summary>How many pixels the pointer may slide in a click.</summary>
+    protected virtual float Slack => 30;
 
     public override void OnPointerDown(PointerEvent pointer)
     {

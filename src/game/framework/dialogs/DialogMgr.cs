@@ -87,7 +87,11 @@ public sealed class DialogMgr : ComponentSingleton<DialogMgr>
             return;
         }
 
-        if (activeDialogs.Count == 0)
+        if (activeDialogs is [.., var uncovered])
+        {
+            DimBehind(uncovered);
+        }
+        else
         {
             AreThereActiveDialogs = false;
             DialogBackground.FadeOut(DimTime);
@@ -103,11 +107,24 @@ public sealed class DialogMgr : ComponentSingleton<DialogMgr>
         if (DeveloperTools.DebugMode) Log.Info($"Loaded Dialogs: {DialogTemplates.Count}");
     }
 
+    /// <summary>The dim belongs to the foremost dialog, so it also covers any that this one has opened over.</summary>
+    private void DimBehind(BaseDialog dialog)
+    {
+        if (!dialog.ShowDialogBackground())
+        {
+            DialogBackground.FadeOut(DimTime);
+            return;
+        }
+
+        DialogBackground.FadeIn(DimTime);
+        DialogBackground.Node.BringToFront();
+        dialog.Node.BringToFront();
+    }
+
     private void ShowDialog(BaseDialog dialog)
     {
         AreThereActiveDialogs = CurrentCanvas.TakesPointer = true;
-        if (dialog.ShowDialogBackground()) DialogBackground.FadeIn(DimTime);
-        else DialogBackground.FadeOut(DimTime);
+        DimBehind(dialog);
 
         CurrentDialog = dialog;
         dialog.Node.Active = true;

@@ -26,6 +26,7 @@ public sealed partial class UIMgr : ComponentSingleton<UIMgr>
     public void OnLevelLoaded()
     {
         RefreshExperienceButton();
+        OnFreeChestStateChanged();
         RefreshQuestsButton();
         RefreshSpinwheelButton();
         foreach (var node in BeforeMeta_DisableObjects.Concat(AfterMeta_DisableObjects)) node.Active = true;
@@ -36,7 +37,12 @@ public sealed partial class UIMgr : ComponentSingleton<UIMgr>
     {
         base.Created();
         GMgr.OnLevelLoaded.Listen(this, OnLevelLoaded);
+        OstrelTimeManager.Instance.DailyItem_SpecialChest.OnStateChanged.Listen(this, OnFreeChestStateChanged);
     }
 
-    protected override void FirstFrame() => FollowDailySpins();
+    protected override void FirstFrame()
+    {
+        OnFreeChestStateChanged();
+        FollowDailySpins();
+    }
 }

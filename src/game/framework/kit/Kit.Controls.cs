@@ -62,13 +62,20 @@ public static partial class Kit
             return parent.Add(button);
         }
 
-        internal FatButton AsFatButton(string text, ButtonColor color, string? icon = null)
+        /// <summary>Only the look of a fat button, for a card that takes the press as a whole.</summary>
+        public (Image Face, IconLabel Content) ButtonFace(string text, ButtonColor color, string? icon = null)
         {
             var face = parent.Picture("Face", FaceOf(color), Spot.Fill());
             float scale = face.SliceScale = Math.Clamp(parent.Rect.Height / 130, 0.6f, 1.25f);
             float height = MathF.Min(parent.Rect.Height * 0.58f, 100);
             var content = face.Node.Amount("Content", icon, text, Spot.Across(Anchor.Center, 8 * scale, height, 24 * scale));
             content.Label.Style = TextStyles.Button.Sized(content.Label.Style.Size);
+            return (face, content);
+        }
+
+        internal FatButton AsFatButton(string text, ButtonColor color, string? icon = null)
+        {
+            var (face, content) = parent.ButtonFace(text, color, icon);
             return parent.AddButton(new FatButton(face, content) { Color = color });
         }
     }

@@ -10,7 +10,7 @@ public class Rotate : Component
 }
 
 /// <summary>Turns a glow or a wheel of rays about its own axes.</summary>
-public sealed class GlowRotator : Component
+public class GlowRotator : Component
 {
     /// <summary>Degrees a second.</summary>
     public required Vector3 speed { get; set; }

@@ -1,0 +1,4 @@
+namespace CrateMarch;
+
+/// <summary>Turns a showpiece of the store.</summary>
+public sealed class PlayerShopRotator : GlowRotator;

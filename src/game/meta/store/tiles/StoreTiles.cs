@@ -1,0 +1,70 @@
+using System.Globalization;
+
+namespace CrateMarch;
+
+/// <summary>The looks of the store's tiles. Each is named after its <see cref="StoreEntryType"/>.</summary>
+public static partial class StoreTiles
+{
+    public const float Width = 1000;
+    public const float Gap = 20;
+    public const float PackHeight = 470;
+    public const float ChestHeight = 580;
+
+    private const float BandHeight = 92;
+
+    public static string Grouped(int amount) => amount.ToString("N0", CultureInfo.InvariantCulture);
+
+    /// <summary>A third of a row: coins or gems.</summary>
+    public static void Pack(Node row, StoreEntryType type, string art)
+    {
+        var product = StoreProduct.Of(type);
+        bool gems = product is { Gems: > 0 };
+        int amount = product is null ? ShopManager.VideoCoins : product.Coins + product.Gems;
+
+        var (tile, card) = Tile(row, type, gems ? CardColor.Pink : CardColor.Gold, (Width - 2 * Gap) / 3, PackHeight);
+        card.Amount("Amount", gems ? "icons/gem" : "icons/coin", Grouped(amount), Spot.Across(Anchor.Top, -56, 66, 24));
+        card.Picture("Glow", "fx/glow", Spot.Center(0, 15, 300));
+        card.Picture("Picture", art, Spot.Center(0, 20, 290, 232));
+
+        var foot = Spot.Bottom(0, 92, 264, 108);
+        var button = product is null ? Sign(card, "Video", "FREE", ButtonColor.Orange, foot, "icons/video") : Price(card, foot);
+        tile.Add(new StoreEntry
+        {
+            storeEntryType = type,
+            priceText = button.Label,
+            x2OptionalLabel = product is null ? null : Sticker(card, "Double", "x2", Spot.TopRight(-48, -140, 116)),
+        });
+    }
+
+    /// <summary>The tile holds its place in the list; the card on it gives way to a press.</summary>
+    private static (Node Tile, Node Card) Tile(Node parent, StoreEntryType type, CardColor color, float width, float height)
+    {
+        var tile = parent.Blocker($"{type}", Spot.Sized(width, height)).Node;
+        var card = tile.Card("Card", color, Spot.Fill());
+        card.Get<Image>().SliceScale = 1.3f;
+        tile.Add(new ShopEntryButton(card));
+        return (tile, card);
+    }
+
+    private static void Heading(Node card, string text, float margin = 110) =>
+        card.Label("Title", text, TextStyles.Title.Sized(58), Spot.Across(Anchor.Top, -56, BandHeight, margin));
+
+    /// <summary>Looks like a button and leaves the press to the tile.</summary>
+    private static IconLabel Sign(Node parent, string name, string text, ButtonColor color, Spot spot, string? icon = null) =>
+        parent.Box(name, spot).ButtonFace(text, color, icon).Content;
+
+    private static IconLabel Price(Node card, Spot spot) =>
+        Sign(card, "Price", "", Sdk.PurchasesEnabled ? ButtonColor.Green : ButtonColor.Grey, spot);
+
+    private static OstrelButton InfoButton(Node card) => card.PictureButton("InfoButton", "icons/info", Spot.TopLeft(62, -56, 76));
+
+    /// <summary>A turning rosette with a few letters on it.</summary>
+    public static Node Sticker(Node parent, string name, string text, Spot spot)
+    {
+        var sticker = parent.Box(name, spot);
+        sticker.Picture("Rosette", "kit/badge", Spot.Fill()).Node.Add(new PlayerShopRotator { speed = new Vector3(0, 0, -20) });
+        float size = sticker.Rect.Height;
+        sticker.Label("Text", text, TextStyles.Number.Sized(size * 0.44f), Spot.Fill(size * 0.15f)).Node.LocalEuler = new(0, 0, 10);
+        return sticker;
+    }
+}

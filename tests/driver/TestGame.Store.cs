@@ -1,0 +1,27 @@
+namespace CrateMarch.Driver;
+
+public sealed partial class TestGame
+{
+    public ScrollView StoreList => Shown(nameof(IAPStoreDialog)).Single().FindInChildren<ScrollView>()!;
+
+    /// <summary>Opens the store, without the hint of a first visit.</summary>
+    public void OpenStore()
+    {
+        IAPStoreDialog.HandAlreadyAnimated = true;
+        UIMgr.Instance.OnShopButtonClicked();
+        Wait(0.2f);
+    }
+
+    /// <summary>Scrolls the open store to a tile, and returns that.</summary>
+    public Node ScrollToTile(StoreEntryType type)
+    {
+        var tile = StoreList.Node.FindAllInChildren<StoreEntry>().Single(entry => entry.storeEntryType == type).Node;
+        StoreList.CenterOn(tile);
+        Step();
+        return tile;
+    }
+
+    public void PressTile(StoreEntryType type) => Press(ScrollToTile(type));
+
+    public void PressTileInfo(StoreEntryType type) => Press($"{ScrollToTile(type).Name}/Card/InfoButton");
+}
