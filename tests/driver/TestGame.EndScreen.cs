@@ -50,6 +50,8 @@ public sealed partial class TestGame
 
     private void Leave(Action answer)
     {
+        // A finish that reached the last wall opens its chest over the end screen.
+        if (IsShown("OpenButtonHolder")) ClaimChests();
         WaitFor(GMgr.OnEverythingDoneLoading, "the next level is loaded", answer);
         WaitUntil(() => IsReady);
     }

@@ -119,9 +119,10 @@ public class ChestDialogTests
 
         Assert.Equal(boardIsFull ? 1 : 0, Storage.Meta_EpicChestKeys.Value);
         Assert.Equal(!boardIsFull, game.IsShown(nameof(OpenChestDialog)));
-        if (boardIsFull) return;
-        Assert.Equal(ChestType.EPIC_CHEST, game.ChestDialog.chestType);
-        Assert.Single(game.ClaimChests());
+        if (!boardIsFull) Assert.Equal(ChestType.EPIC_CHEST, game.ChestDialog.chestType);
+
+        game.Collect();
+        Assert.Equal(boardIsFull ? 15 : 1, game.MenuCubes.Count);
     }
 
     private static (long Coins, long Gems) MoneyIn(IReadOnlyList<RewardItem> rewards) => (
