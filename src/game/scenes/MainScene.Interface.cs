@@ -4,11 +4,13 @@ public sealed partial class MainScene
 {
     private readonly Node hud = ScreenCanvas("Hud", 10);
     private readonly Node dialogs = ScreenCanvas("Dialogs", 40);
-    private readonly Node tabBar = ScreenCanvas("TabBar", 50);
 
     /// <summary>The toast and flying currency, which show above the dialogs.</summary>
     private readonly Node overlay = ScreenCanvas("Overlay", 60);
 
+    private Node menuRoot = null!;
+
+    /// <summary>All of the menu's interface but the buy and battle buttons. The tutorials hide it.</summary>
     private Node menuUI = null!;
     private Node gameUI = null!;
     private TopBar topBar = null!;
@@ -18,13 +20,13 @@ public sealed partial class MainScene
 
     private void BuildInterface()
     {
-        menuUI = hud.Box("MenuUI", Spot.Fill());
+        menuRoot = hud.Box("Menu", Spot.Fill());
+        menuUI = menuRoot.Box("MenuUI", Spot.Fill());
         gameUI = hud.Box("GameUI", Spot.Fill());
         topBar = TopBar.Build(hud);
         topBar.Coins.Value.Node.Add<MoneyCounterUI>();
         topBar.Gems.Value.Node.Add<GemsCounterUI>();
 
-        var keysTarget = overlay.Box("KeysTarget", Spot.Bottom(-430, Kit.TabBarHeight / 2, 0));
         uiMgr = Manager(new UIMgr
         {
             mainCanvas = overlay.Get<Canvas>(),
@@ -32,9 +34,6 @@ public sealed partial class MainScene
             gemsText = topBar.Gems.Value,
             coinsAnimationTarget = topBar.Coins.Icon.Node,
             gemsAnimationTarget = topBar.Gems.Icon.Node,
-            trophiesAnimationTarget = overlay.Box("TrophiesTarget", Spot.Bottom(430, Kit.TabBarHeight / 2, 0)),
-            epicKeysAnimationTarget = keysTarget,
-            normalKeysAnimationTarget = keysTarget,
         });
 
         dialogs.Add(new DialogMgr

@@ -8,7 +8,7 @@ public sealed partial class MainScene
 
     private void BuildMenuView()
     {
-        menuCamp = new MenuCamp(menuUI);
+        menuCamp = new MenuCamp(menuRoot);
         menuView = Manager(new MenuView
         {
             WhiteFloorDecal = cubeSpawner.RestPoint,
@@ -17,12 +17,12 @@ public sealed partial class MainScene
             NewMenuCamera = menuCamp.Camera,
             NewUI = hud,
             NewGameUI = gameUI,
-            NewMenuUI = menuUI,
+            NewMenuUI = menuRoot,
             gameEquippedCubesPanel = GameEquippedCubesPanel.AddTo(battleHud.EquippedCubesPanel).Node,
             MenuOnlyObjects = { menuCamp.DragDrop.Node },
         });
 
-        menuScreen = new MenuScreen(menuUI, menuCamp.Spawner);
+        menuScreen = new MenuScreen(menuUI, menuRoot, menuCamp.Spawner);
         menuScreen.BattleButton.OnClick(menuView.StartGame);
         uiMgr.InMenuUILevelText = menuScreen.LevelText;
         uiMgr.BeforeMeta_DisableObjects.Add(menuScreen.BuyPlace);

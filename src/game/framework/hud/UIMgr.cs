@@ -13,9 +13,9 @@ public sealed partial class UIMgr : ComponentSingleton<UIMgr>
     public required Node coinsAnimationTarget { get; init; }
     public required Node gemsAnimationTarget { get; init; }
     public Node experienceAnimationTarget { get; set; } = null!;
-    public required Node epicKeysAnimationTarget { get; set; }
-    public required Node trophiesAnimationTarget { get; set; }
-    public required Node normalKeysAnimationTarget { get; set; }
+    public Node epicKeysAnimationTarget { get; set; } = null!;
+    public Node trophiesAnimationTarget { get; set; } = null!;
+    public Node normalKeysAnimationTarget { get; set; } = null!;
 
     /// <summary>Hidden while the meta game is still locked.</summary>
     public List<Node> BeforeMeta_DisableObjects { get; } = [];

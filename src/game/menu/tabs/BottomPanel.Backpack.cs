@@ -1,14 +1,14 @@
 namespace CrateMarch;
 
 // How the tab bar says that a cube has gone into the backpack.
-public sealed partial class BottomPanel : ComponentSingleton<BottomPanel>
+public sealed partial class BottomPanel
 {
     private static readonly (float Degrees, float Seconds)[] Swings = [(-4, 0.1f), (4, 0.2f), (-2, 0.1f), (2, 0.1f), (0, 0.05f)];
 
     private Sequence? backpackSeq;
 
-    public required Node backpackIcon { get; init; }
-    public required Node backpackExclamationMark { get; init; }
+    public Node backpackIcon => BackpackButton.Icon;
+    public Node backpackExclamationMark => BackpackButton._exclamationMark;
 
     public void ShakeBackpackIcon()
     {

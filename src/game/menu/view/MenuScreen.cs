@@ -7,16 +7,18 @@ public sealed class MenuScreen
 
     private static readonly Spot ButtonSize = Spot.Sized(400, 180);
 
-    public MenuScreen(Node root, MenuCubeSpawner spawner)
+    /// <param name="actionsRoot">Takes the buy and battle buttons, which stay when a tutorial hides the rest.</param>
+    public MenuScreen(Node root, Node actionsRoot, MenuCubeSpawner spawner)
     {
-        LevelText = root.Ribbon("MenuLevel", "", Spot.Top(0, -260, 600, 150));
+        ProgressionPanel.Build(root, Spot.Top(0, -238, 1020, 100));
+        LevelText = root.Ribbon("MenuLevel", "", Spot.Top(0, -366, 520, 130));
 
         Upgrades = root.Box("Upgrades", Spot.Bottom(0, ButtonRow + 85, 1080, 350)).Add<IncrementalPanel>();
         Upgrade("PowerButton", IncrementalButtonType.PowerIncremental, "POWER", "icons/power", x: -365).Node.Add<PowerUpgrader>();
         Upgrade("IncomeButton", IncrementalButtonType.MoneyMultiplier, "INCOME", "icons/income", x: 365);
 
         // The row centres the places, so a tutorial may hide a button without moving the other. The trash shows in the gap.
-        var row = root.Row("Actions", Spot.Bottom(0, ButtonRow, 1080, 180), spacing: 200);
+        var row = actionsRoot.Row("Actions", Spot.Bottom(0, ButtonRow, 1080, 180), spacing: 200);
         BuyPlace = row.Box("BuyPlace", ButtonSize);
         BuyButton = Buy(BuyPlace.Box("BuyButton", ButtonSize), spawner);
         BattleButton = row.Box("BattlePlace", ButtonSize)

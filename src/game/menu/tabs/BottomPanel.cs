@@ -1,0 +1,84 @@
+namespace CrateMarch;
+
+/// <summary>The tab bar of the menu. It shares the dialogs' canvas: above a tab's own page, and below every other dialog.</summary>
+public sealed partial class BottomPanel : ComponentSingleton<BottomPanel>
+{
+    /// <summary>The dialog that the current tab has opened.</summary>
+    private BaseDialog? page;
+
+    /// <summary>From left to right.</summary>
+    public IReadOnlyList<BottomPanelButton> Buttons =>
+        field ??= [ShopButton, CubesButton, MainButton, BackpackButton, LeaderboardButton];
+
+    public required BottomPanelButton ShopButton { get; init; }
+    public required BottomPanelButton CubesButton { get; init; }
+    public required BottomPanelButton MainButton { get; init; }
+    public required BottomPanelButton BackpackButton { get; init; }
+    public required BottomPanelButton LeaderboardButton { get; init; }
+
+    public required Sprite InactiveSprite { get; init; }
+    public required Sprite ActiveSprite { get; init; }
+    public required float InactiveWidth { get; init; }
+    public required float ActiveWidth { get; init; }
+
+    public required Backpack Backpack { get; init; }
+    public required Node wrapper { get; init; }
+
+    public BottomPanelButton currentButton { get; private set; } = null!;
+
+    /// <summary>Shows a tab as the current one.</summary>
+    public void OnButtonClicked(BottomPanelButton button)
+    {
+        currentButton = button;
+        foreach (var tab in Buttons)
+        {
+            if (tab == button) tab.EnableButton();
+            else tab.DisableButton();
+        }
+    }
+
+    public void Focus() => wrapper.BringToFront();
+
+    /// <summary>Nothing but the bar ever lies below the dialogs' dim.</summary>
+    public void Unfocus() => wrapper.SendToBack();
+
+    /// <summary>Leaves the current tab for another.</summary>
+    internal void SwitchTo(BottomPanelButton tab)
+    {
+        if (tab == currentButton) return;
+        if (currentButton == BackpackButton) Backpack.CloseBackpack();
+        if (page.Exists()) DialogMgr.Instance.CloseAllDialogs();
+
+        page = Enter(tab.ButtonType);
+        if (page is null) Unfocus();
+        else Focus();
+        OnButtonClicked(tab);
+    }
+
+    protected override void FirstFrame()
+    {
+        foreach (var tab in Buttons) tab.Initialize(this);
+        SwitchTo(MainButton);
+    }
+
+    /// <summary>However a page came to be closed, the bar does not go on showing its tab.</summary>
+    protected override void LateFrame()
+    {
+        if (page is not null && !page.Exists()) SwitchTo(MainButton);
+    }
+
+    private BaseDialog? Enter(ButtonType tab)
+    {
+        switch (tab)
+        {
+            case ButtonType.Backpack:
+                backpackExclamationMark.Active = false;
+                Backpack.OpenBackpack();
+                return null;
+            case ButtonType.Cubes:
+                return DialogMgr.Show<MyCubesDialog>();
+            default:
+                return null;
+        }
+    }
+}

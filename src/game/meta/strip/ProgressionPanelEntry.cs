@@ -1,0 +1,44 @@
+namespace CrateMarch;
+
+/// <summary>A level that is passed, one that is still to come, and the one that is next.</summary>
+public enum ProgressionPanelEntryState { ACTIVE, INACTIVE, CURRENT }
+
+/// <summary>One level of the <see cref="ProgressionPanel"/>.</summary>
+public sealed class ProgressionPanelEntry : Component
+{
+    public required Image background { get; init; }
+    public required Label levelText { get; init; }
+    public required Node skullIcon { get; init; }
+    public required Node chestIcon { get; init; }
+    public required Node bonusIcon { get; init; }
+
+    /// <summary>As the player counts, from 1.</summary>
+    public int Level { get; set => levelText.Text = $"{field = value}"; }
+
+    public static ProgressionPanelEntry Build(Node strip, Spot spot)
+    {
+        var cell = strip.Picture("Cell", Const.Sprites.progressionPanelInactive, spot);
+        cell.SliceScale = 0.55f;
+        Node Marker(string name, string art) => cell.Node.Picture(name, art, Spot.Top(0, 14, 64)).Node.Hidden();
+
+        return cell.Node.Add(new ProgressionPanelEntry
+        {
+            background = cell,
+            skullIcon = Marker("Skull", "icons/skull"),
+            chestIcon = Marker("Chest", "chests/normal"),
+            bonusIcon = Marker("Bonus", "icons/coins"),
+            levelText = cell.Node.Label("Level", "", TextStyles.Number.Sized(36), Spot.Fill(7, 10, 7, 14)),
+        });
+    }
+
+    public void SetState(ProgressionPanelEntryState state)
+    {
+        background.Sprite = state switch
+        {
+            ProgressionPanelEntryState.ACTIVE => Const.Sprites.progressionPanelActive,
+            ProgressionPanelEntryState.CURRENT => Const.Sprites.progressionPanelCurrent,
+            _ => Const.Sprites.progressionPanelInactive,
+        };
+        Node.Scale = state == ProgressionPanelEntryState.CURRENT ? 1.16f : 1;
+    }
+}
