@@ -1,3 +1,5 @@
 using CrateMarch.Desktop;
 
-return CommandLine.Run(PlayCommand.Create(), args);
+var root = PlayCommand.Create();
+root.Add(SimulateCommand.Create());
+return CommandLine.Run(root, args);

@@ -4,7 +4,14 @@ namespace CrateMarch;
 /// <param name="PublisherFile">Settings laid over the shipped ones.</param>
 /// <param name="Dev">Make the developer object active.</param>
 /// <param name="Bot">Make the balancing bot's object active.</param>
-public sealed record LaunchOptions(string? PublisherFile = null, bool Dev = false, bool Bot = false);
+public sealed record LaunchOptions(string? PublisherFile = null, bool Dev = false, bool Bot = false)
+{
+    /// <summary>The level counter at which the bot stops.</summary>
+    public int BotEndLevel { get; init; } = Simulation.DefaultEndLevel;
+
+    /// <summary>Where the bot writes its numbers: by default beside the application's own data, not the player's.</summary>
+    public string BotFile { get; init; } = Path.Combine(AppContext.BaseDirectory, "test.csv");
+}
 
 /// <summary>The way into the game, for the window and for the tests alike.</summary>
 public static class Game

@@ -14,7 +14,7 @@ internal static class PlayCommand
             HelpName = "WxH",
             CustomParser = ParseSize,
         };
-        var dev = new Option<bool>("--dev") { Description = "Turns the developer's keys and panels on." };
+        var dev = new Option<bool>("--dev") { Description = "Turns developer mode and its panel on." };
         var bot = new Option<bool>("--bot") { Description = "Lets the balancing bot play." };
 
         var root = new RootCommand("Merge cubes into an army, and hold back the marching rows.") { window, dev, bot };

@@ -38,9 +38,10 @@ internal sealed record RunOptions(string DataFolder, string? PublisherFile, int?
         root.Add(SeedOption);
     }
 
-    public static RunOptions From(ParseResult parsed)
+    /// <param name="defaultFolder">Takes the place of the user's own data folder.</param>
+    public static RunOptions From(ParseResult parsed, string? defaultFolder = null)
     {
-        string folder = parsed.GetValue(DataDirOption) ?? UsersDataFolder;
+        string folder = parsed.GetValue(DataDirOption) ?? defaultFolder ?? UsersDataFolder;
         if (string.IsNullOrWhiteSpace(folder) || File.Exists(folder)) throw new LaunchException($"'{folder}' is not a folder");
         string? publisher = parsed.GetValue(PublisherOption);
         // Refused here, a bad file does not even leave a data folder behind.

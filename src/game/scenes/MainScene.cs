@@ -27,5 +27,6 @@ public sealed partial class MainScene
         BuildProgress();
         BuildStore();
         BuildWheelButton();
+        BuildDeveloperAids();
     }
 }

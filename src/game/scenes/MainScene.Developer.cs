@@ -1,0 +1,18 @@
+namespace CrateMarch;
+
+public sealed partial class MainScene
+{
+    private void BuildDeveloperAids()
+    {
+        var options = Game.Options;
+        var bot = Manager(new Simulation
+        {
+            EndLevel = options.BotEndLevel,
+            FilePath = options.BotFile,
+            CubeSpawner = cubeSpawner,
+            MenuView = menuView,
+            MenuBuyCube = menuScreen.BuyButton.Get<MenuBuyCube>(),
+        });
+        bot.Node.Active = options.Bot;
+    }
+}
