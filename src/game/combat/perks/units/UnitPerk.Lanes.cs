@@ -38,7 +38,8 @@ public abstract partial class UnitPerk
     {
         // A turn can follow another without an enemy step between them, as after a revive.
         if (BetterSpawnLines.Count == 0) RandomizeSpecialCubesPositions();
-        return Take(BetterSpawnLines, 0);
+        // The lanes are always five, but a board may be narrower.
+        return Take(BetterSpawnLines, 0) % LevelLoader.Instance.MergeCubes.Count;
     }
 
     private static int Take(List<int> lanes, int index)

@@ -29,15 +29,19 @@ public abstract partial class UnitPerk : Perk
         InputMgr.AddInputBlockingEvent(PerkMgr.SpawnDelay + 0.5f);
         yield return Wait.Seconds(PerkMgr.SpawnDelay);
 
-        var mergeCubes = LevelLoader.Instance.MergeCubes;
         HashSet<int> usedLanes = [];
         foreach (var cube in MenuSlots.CubesIn(MenuSlots.Instance._specialEquipmentSlots))
         {
             if (cube.MenuCubeType != MenuCubeType) continue;
-            // The shuffled lanes are always five, but a board may be narrower.
-            int lane = GMgr.BetterPerkSpawning ? TakeShuffledLane() % mergeCubes.Count : TakeUnusedLane(usedLanes);
-            GamePool.Instance.Spawn(UnitTemplateName, mergeCubes[lane].Position).Get<BaseUnit>().Initialize(cube.Value);
+            SendUnit(GMgr.BetterPerkSpawning ? TakeShuffledLane() : TakeUnusedLane(usedLanes), cube.Value);
         }
+    }
+
+    public BaseUnit SendUnit(int lane, int level)
+    {
+        var unit = GamePool.Instance.Spawn(UnitTemplateName, LevelLoader.Instance.MergeCubes[lane].Position).Get<BaseUnit>();
+        unit.Initialize(level);
+        return unit;
     }
 
     protected override void FirstFrame()
