@@ -6,13 +6,20 @@ public sealed class CubeBurningFlyPS : PoolableObject
     [Resource(GamePool.TARGET_DIR)]
     public static readonly Template<CubeBurningFlyPS> Template = new("CubeBurningFlyPS", root =>
     {
-        root.Add(new ParticleSystem(Particles.Flames with { Rate = 50, Loop = true, PlayOnActivate = true, Lifetime = 0.3f }));
-        root.Add(new SpriteRenderer(Sprite.Load("fx/dot"), new(0.7f))
+        void Flame(float size, Color color) => root.Add(new SpriteRenderer(Sprite.Load("fx/flame"), new(size))
         {
-            Color = Color.Hex(0xFFF27A),
+            Color = color,
             FacesCamera = true,
+            OnTop = true,
             SortingOrder = DrawOrder.Effect,
         });
+
+        var trail = Particles.Flames.Trailing(60) with { Size = (1, 1.5f), OnTop = true, SortingOrder = DrawOrder.Smoke };
+        root.Add(new ParticleSystem(trail));
+        // The dark rim sets it off from red and yellow enemies alike.
+        Flame(1.9f, Color.Hex(0x8A1B12));
+        Flame(1.6f, Color.Hex(0xFFA51F));
+        Flame(1, Color.Hex(0xFFF9C8));
         return root.Add<CubeBurningFlyPS>();
     });
 }

@@ -22,6 +22,7 @@ public sealed class LightningOrbAnimation : PoolableObject
     };
 
     private float damagePct;
+    private Vector3 lastStruck;
 
     public void Animate(IEnumerable<EnemyCube?> cubes, float damage)
     {
@@ -32,7 +33,7 @@ public sealed class LightningOrbAnimation : PoolableObject
             var (start, centre) = (hop * HopTime, CentreOf(cube));
             if (hop == 0)
             {
-                Position = centre + Up * 10;
+                Position = lastStruck = centre + Up * 10;
                 path.At(0, Node.TweenY(cube.Height + 0.3f, HopTime).Ease(Easing.InSine));
             }
             else
@@ -51,6 +52,7 @@ public sealed class LightningOrbAnimation : PoolableObject
     {
         if (!cube.Exists()) return;
         Effects.Play("LightningStrikeAnimation", CentreOf(cube) with { Y = 1 });
+        LightningArc.Play(lastStruck, lastStruck = CentreOf(cube) + Up * (cube.Height + 0.3f));
         cube.DamageWithAnimation(cube.IsBoss ? 2 * damagePct : damagePct, DamageSource.Abstract, showTextEffect: true);
         // The orb does not hold the turn, so it may kill the last enemy after the turn's own check.
         if (!InputMgr.Instance.IsTurnOpen) GMgr.Instance.CheckGameFinish();

@@ -15,10 +15,10 @@ public static class Perks
         var game = Field(studio);
         foreach (var (i, kind) in UnitKinds.Index())
         {
-            if (i == 3) game.Wait(0.35f);
+            if (i == 3) game.Wait(0.33f);
             game.SendUnit(kind, 2, column: i % 3 * 2);
         }
-        game.Wait(0.35f);
+        game.Wait(0.33f);
         studio.Snap("perks-units");
     }
 

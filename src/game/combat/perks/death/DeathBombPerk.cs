@@ -8,18 +8,20 @@ public sealed class DeathBombPerk : CubeDestroyedPerk
     [Resource(GamePool.TARGET_DIR)]
     public static readonly Template Nova = Effects.Of("DeathNovaAnimation", copies: 2,
     [
-        Particles.Flash.Tinted(0xFF4757) with { Size = 6, Lifetime = 0.3f },
-        Particles.Ring.Tinted(0xFF4757) with { Size = 9, Lifetime = 0.5f },
-        Particles.Ring with { Size = 5.5f, Lifetime = 0.4f },
+        Particles.Flash.Tinted(0xB56BFF) with { Size = 6, Lifetime = 0.3f },
+        Particles.Ring.Tinted(0x7A3DFF) with { Size = 9, OnTop = true, Lifetime = 0.5f },
+        Particles.Ring with { Size = 5.5f, OnTop = true, Lifetime = 0.4f },
         Particles.Stars.Times(6),
         .. new[] { Left, Right, Forward, Back }.Select(direction => Particles.Puffs with
         {
             Direction = direction,
             Cone = 5,
+            Size = (1.5f, 2),
+            OnTop = true,
             Speed = (6, 24),
             Gravity = default,
             Lifetime = (0.45f, 0.6f),
-            ColorOverLife = Gradient.Of(Color.White, Palette.Alert, Color.Hex(0x6B1F7A)),
+            ColorOverLife = Gradient.Of(Color.White, Color.Hex(0xC79BFF), Color.Hex(0x4A2A94)),
         }),
     ]);
 

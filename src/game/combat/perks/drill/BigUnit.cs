@@ -36,7 +36,7 @@ public sealed partial class BigUnit : BaseUnit
         float hit = budget / TotalNumberOfHits;
         while (cube is { IsAlive: true, IsDestroyed: false })
         {
-            Effects.Play(Sparks.Name, Position + new Vector3(0, SpecialUnitDesign.FlightHeight, 0.2f));
+            Effects.Play(Sparks.Name, Position + new Vector3(0, SpecialUnitDesign.FlightHeight + 0.4f, 0.2f));
             cube.DamageWithAnimation(hit, DamageSource.Abstract, showTextEffect: true);
             damageSum += hit;
             if (damageSum >= budget)

@@ -30,10 +30,10 @@ public sealed class ElectricUnit : BaseUnit
     {
         var (body, trim) = Motifs.Colors(MenuCubeType.Electric);
         var model = new MeshBuilder()
-            .Add(Solids.Sphere(0.5f), body)
-            .Add(Solids.Torus(0.5f, 0.16f, 12), trim)
-            .Add(Outlines.Bolt.Laid(0, 0.56f), Color.Hex(0x1C8CF0), scale: new(0.42f, 1, 0.42f));
-        for (int arm = 0; arm < 3; arm++) model.Add(Motifs.Coil(), Color.White, scale: new(1), euler: new(90, 120 * arm, 0));
+            .Add(Solids.Sphere(0.66f), body, scale: new(1, 0.7f, 1))
+            .Add(Solids.Torus(0.66f, 0.18f, 12), trim)
+            .Add(Outlines.Bolt.Laid(0, 0.52f), Color.Hex(0x1C6CF0), scale: new(0.6f, 1, 0.6f));
+        for (int arm = 0; arm < 3; arm++) model.Add(Motifs.Coil(), Color.White, scale: new(1.15f), euler: new(90, 120 * arm, 0));
         return model.Build();
     }
 }

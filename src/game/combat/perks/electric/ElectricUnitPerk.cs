@@ -12,6 +12,8 @@ public sealed class ElectricUnitPerk : UnitPerk
         affectedCubes.Clear();
         affectedCubes.Add(enemyCube);
         while (affectedCubes.Count < MaxJumps && GetRandomNextCube(affectedCubes[^1]) is { } next) affectedCubes.Add(next);
+        // The boss is struck last wherever it stands, even if the chain has reached it already.
+        if (GMgr.IsBossLevel() && BossMgr.Instance.CurrentBoss is { } boss) affectedCubes.Add(boss);
         SpawnLightnings(affectedCubes, unit);
     }
 

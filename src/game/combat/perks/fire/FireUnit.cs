@@ -7,6 +7,7 @@ public sealed class FireUnit : BaseUnit
     public static readonly Template Template = new SpecialUnitDesign(MenuCubeType.Fire, BuildModel())
     {
         Spin = Forward * 360,
+        Lift = 30,
         Trail = [Particles.Flames.Trailing(50) with { Size = (0.9f, 1.4f) }, Particles.Sparks.Trailing(20)],
     }.ToTemplate<FireUnit>();
 
@@ -22,12 +23,12 @@ public sealed class FireUnit : BaseUnit
         var (body, trim) = Motifs.Colors(MenuCubeType.Fire);
         var tongue = Solids.Lathe([new(0, -0.3f), new(0.3f, 0), new(0.2f, 0.5f), new(0, 1.1f)], 6);
         var model = new MeshBuilder()
-            .Add(Solids.Sphere(0.56f), Color.Hex(0xFFD23E), Forward * 0.15f)
+            .Add(Solids.Sphere(0.68f), Color.Hex(0xFFD23E), Forward * 0.25f)
             .Add(tongue, Color.Hex(0xFFA41F), Back * 0.1f, new(1.7f, 1.35f, 1.7f), Left * 90);
         for (int i = 0; i < 6; i++)
         {
             var (sin, cos) = float.SinCosPi(i / 3f);
-            model.Add(tongue, i % 2 == 0 ? body : trim, new(0.38f * cos, 0.38f * sin, -0.05f), new(0.9f), Left * 90);
+            model.Add(tongue, i % 2 == 0 ? body : trim, new(0.48f * cos, 0.48f * sin, -0.1f), new(1.05f), Left * 90);
         }
         return model.Build();
     }

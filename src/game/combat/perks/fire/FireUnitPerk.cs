@@ -6,8 +6,9 @@ public sealed class FireUnitPerk : UnitPerk
     [Resource(GamePool.TARGET_DIR)]
     public static readonly Template Impact = Effects.Of("CubeBurningImpactPS", copies: 5,
         Particles.Flash.Tinted(0xFF8A2B),
-        Particles.Ring.Tinted(0xFF7A1F),
-        Particles.Flames.Times(10) with { Size = (1.1f, 1.6f), Speed = (5, 7), Flat = ParticlePlane.Ground, Drag = 5, Gravity = Up * 9 },
+        Particles.Ring.Tinted(0xFFE27A),
+        Particles.Puffs.Tinted(0x4B3550),
+        Particles.Flames.Times(9) with { Size = (1.3f, 1.8f), Speed = (5, 7), Flat = ParticlePlane.Ground, Drag = 5, Gravity = Up * 9 },
         Particles.Sparks.Times(6));
 
     /// <summary>The level of the fire unit that hit last, by which every enemy burns.</summary>

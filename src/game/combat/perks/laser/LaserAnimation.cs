@@ -62,7 +62,13 @@ public sealed class LaserAnimation(SpriteRenderer glow, Node leftTip, Node right
         var glow = Layer(3.4f, DrawOrder.Smoke);
         Layer(1.1f, DrawOrder.Effect);
 
-        Node Tip() => root.Child("Tip").Add(new ParticleSystem(Sparks)).Node;
+        Node Tip()
+        {
+            var tip = root.Child("Tip");
+            tip.Add(new SpriteRenderer(Sprite.Load("fx/glow"), new(4)) { FacesCamera = true, SortingOrder = DrawOrder.Effect });
+            return tip.Add(new ParticleSystem(Sparks)).Node;
+        }
+
         ParticleSystem Burst(ParticleStyle style) => root.Add(new ParticleSystem(style with { PlayOnActivate = true }));
         ParticleSystem[] tinted = [Burst(Particles.Flash with { Size = 4.5f, Lifetime = 0.4f }), Burst(Particles.Ring)];
         return root.Add(new LaserAnimation(glow, Tip(), Tip(), tinted) { poolCount = 4, LifeTime = 0.65f });

@@ -12,6 +12,9 @@ public sealed record SpecialUnitDesign(MenuCubeType Kind, Mesh Model)
     /// <summary>Degrees a second, about the model's own axes.</summary>
     public Vector3 Spin { get; init; }
 
+    /// <summary>Degrees by which the nose is raised, so that a long model is not seen from its tail alone.</summary>
+    public float Lift { get; init; }
+
     public IReadOnlyList<ParticleStyle> Trail { get; init; } = [];
 
     public Template<ManualPoolable> ToTemplate<T>() where T : BaseUnit, new() => new(typeof(T).Name, root =>
@@ -26,9 +29,9 @@ public sealed record SpecialUnitDesign(MenuCubeType Kind, Mesh Model)
             FacesCamera = true,
             SortingOrder = DrawOrder.Unit,
         });
-        foreach (var style in Trail) look.Child("Trail", Back * 0.4f).Add(new ParticleSystem(style));
+        foreach (var style in Trail) look.Child("Trail", new(0, -0.5f, -0.6f)).Add(new ParticleSystem(style));
 
-        var model = look.Child("Model");
+        var model = look.Child("Model").Turned(-Lift, 0, 0);
         model.Add(new MeshRenderer(Model, Material));
         model.Add(new SpecialUnitModel(Spin));
         root.Add<T>();
