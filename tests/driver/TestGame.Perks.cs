@@ -5,7 +5,8 @@ public sealed partial class TestGame
     public PerkMgr Perks => PerkMgr.Instance;
 
     /// <summary>The pooled objects of a kind that are out of the pool now.</summary>
-    public List<T> InFlight<T>() where T : Component => [.. GamePool.Instance.Node.FindAllInChildren<T>().Where(copy => copy.IsLive)];
+    public List<T> InFlight<T>() where T : Component =>
+        [.. GamePool.Instance.Node.FindAllInChildren<T>().Where(copy => copy.IsLive)];
 
     /// <summary>Sends one special unit up a column, outside any turn.</summary>
     public BaseUnit SendUnit(MenuCubeType kind, int level, int column)

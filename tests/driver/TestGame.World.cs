@@ -11,7 +11,9 @@ public sealed partial class TestGame
 
     public void LoadBoard(Level level)
     {
-        LevelLoader.Instance.LevelsJoined = new LevelsData([.. Enumerable.Repeat(level, Storage.LevelTotal.Value + 1)]);
+        var loader = LevelLoader.Instance;
+        loader.LevelsJoined = new LevelsData([.. Enumerable.Repeat(level, Storage.LevelTotal.Value + 1)]);
+        loader.LevelsJoinedABTest = loader.LevelsJoined;
         LoadLevel();
         WaitUntil(() => LevelLoader.CurrentLevel == level && IsReady);
     }

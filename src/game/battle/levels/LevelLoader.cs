@@ -6,7 +6,7 @@ public sealed class LevelLoader : ComponentSingleton<LevelLoader>
     public static Level CurrentLevel { get; private set; } = LevelGenerator.CreateDefaultEmptyLevel();
 
     public required LevelsData LevelsJoined { get; set; }
-    public required LevelsData LevelsJoinedABTest { get; init; }
+    public required LevelsData LevelsJoinedABTest { get; set; }
     public required IReadOnlyList<Template<BaseObstacle>> ObstacleTemplates { get; init; }
     public required Template<MergeCube> MergeCubeTemplate { get; init; }
 

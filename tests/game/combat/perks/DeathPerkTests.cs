@@ -43,6 +43,7 @@ public class DeathPerkTests
         for (int i = 0; i < 20; i++) UnitsMgr.OnUnitDestroyedOnCube.Raise(hit);
 
         int sweeps = sweepsInTwentyHits * level;
-        Assert.Equal([55 * sweeps, 25 * sweeps, 30 * sweeps, 0], new[] { hit, inRow, inColumn, aside }.Select(cube => Life - cube.Life));
+        EnemyCube[] cubes = [hit, inRow, inColumn, aside];
+        Assert.Equal([55 * sweeps, 25 * sweeps, 30 * sweeps, 0], cubes.Select(cube => Life - cube.Life));
     }
 }

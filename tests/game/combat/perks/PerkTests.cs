@@ -57,7 +57,8 @@ public class PerkTests
     [InlineData(4)]
     public void Shuffled_lanes_cover_the_board_and_stay_on_it_even_without_an_enemy_step(int width)
     {
-        using var game = Battle(save => save.WithSwitch("LevelVariationsConfig").WithSpecialCubes(1, Ice, Ice, Ice, Ice, Ice), width);
+        using var game = Battle(
+            save => save.WithSwitch("LevelVariationsConfig").WithSpecialCubes(1, Ice, Ice, Ice, Ice, Ice), width);
 
         for (int turn = 0; turn < 2; turn++)
         {
@@ -125,6 +126,7 @@ public class PerkTests
     {
         game.BeginTurn();
         game.WaitUntil(() => game.InFlight<BaseUnit>().Count > 0);
-        return [.. game.InFlight<BaseUnit>().Select(unit => SlotMgr.Instance.GetRow(0).Single(slot => slot.Position.X == unit.Position.X).X)];
+        var mergeCubes = LevelLoader.Instance.MergeCubes;
+        return [.. game.InFlight<BaseUnit>().Select(unit => mergeCubes.FindIndex(cube => cube.Position.X == unit.Position.X))];
     }
 }

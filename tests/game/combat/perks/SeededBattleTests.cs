@@ -13,9 +13,10 @@ public class SeededBattleTests
     [MemberData(nameof(Seeds))]
     public void Enemies_stand_in_their_own_cells_and_are_all_counted(int seed)
     {
-        int level = seed % 4 == 0 ? 47 : 64 + 2 * seed;
-        using var game = TestGame.Start(save => save.AtLevel(level).WithSeed(seed).WithSwitch("LevelVariationsConfig", seed % 2 == 1)
-            .WithEquipment(3 + seed)
+        int level = seed % 4 == 0 ? 47 : 64 + 2 * (seed % 15);
+        using var game = TestGame.Start(save => save.AtLevel(level).WithSeed(seed)
+            .WithSwitch("LevelVariationsConfig", seed % 2 == 1)
+            .WithEquipment(3 + seed % 15)
             .WithSpecialCubes(1 + seed % 3, [.. Enumerable.Range(seed, 5).Select(i => SpecialKinds[i % SpecialKinds.Length])]));
         game.StartBattle();
         Perk[] deathPerks = [game.Perks.DeathBombPerk, game.Perks.DeathLaserHorizontalPerk, game.Perks.DeathLaserVerticalPerk];

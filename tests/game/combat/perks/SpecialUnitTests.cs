@@ -15,19 +15,16 @@ public class SpecialUnitTests
     [InlineData(InstaKill, 1, true, 360, 118)]
     [InlineData(Fire, 5, false, 100, 200)]
     [InlineData(Fire, 8, false, 133, 266)]
-    public void Each_kind_deals_its_damage_to_a_cube_and_to_a_boss(MenuCubeType kind, int level, bool diff3, int toCube, int toBoss)
+    public void Each_kind_damages_a_cube_and_a_boss(MenuCubeType kind, int level, bool diff3, int toCube, int toBoss)
     {
         using var game = UnitTests.EmptyBattle(level: 7, diff3);
-        var boss = BossMgr.Instance.CurrentBoss!;
-        Assert.Equal(BossShape.Shape2x2, boss.Get<EnemyCubeBoss>().BossShape);
-        Assert.Equal(toBoss, DamageTo(boss));
+        Assert.Equal(toBoss, DamageTo(game.PutBoss(2, 6, Life)));
 
         BossMgr.Instance.RemoveBoss();
         Assert.Equal(toCube, DamageTo(game.PutEnemy(2, 6, Life)));
 
         int DamageTo(EnemyCube enemy)
         {
-            enemy.Initialize(Life, Life);
             Fly(game, kind, level, column: 2);
             if (kind == Fire) GMgr.MoveDownFinished.Raise();
             return Life - enemy.Life;

@@ -3,12 +3,15 @@ namespace CrateMarch.Workbench;
 /// <summary>A full special lane fires into a full field of enemies, ahead of a strong army. A round lasts for one turn.</summary>
 public sealed class FivePerks : Scenario
 {
-    public static TestSetup Equip(TestSetup save) => save.AtLevel(45).WithEquipment(UnitsMgr.MaxUnitsPerStream).WithSpecialCubes(
-        level: 8, MenuCubeType.Fire, MenuCubeType.Electric, MenuCubeType.InstaKill, MenuCubeType.Drill, MenuCubeType.LaserHorizontal);
+    private static readonly MenuCubeType[] Lane =
+        [MenuCubeType.Fire, MenuCubeType.Electric, MenuCubeType.InstaKill, MenuCubeType.Drill, MenuCubeType.LaserHorizontal];
+
+    public static void Equip(TestSetup save) =>
+        save.AtLevel(45).WithEquipment(UnitsMgr.MaxUnitsPerStream).WithSpecialCubes(level: 8, Lane);
 
     public override TestGame Start()
     {
-        var game = TestGame.StartOnBoard(save => Equip(save));
+        var game = TestGame.StartOnBoard(Equip);
         game.Wait(2);
         return game;
     }

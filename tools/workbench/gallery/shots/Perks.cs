@@ -40,6 +40,21 @@ public static class Perks
     }
 
     [Shot]
+    public static void AgainstABoss(Studio studio)
+    {
+        var game = studio.Start(save => save.AtLevel(23));
+        game.StartBattle();
+        game.ClearEnemies();
+        game.PutBoss(2, 7, life: 6000);
+        game.Wait(3);
+        game.SendUnit(MenuCubeType.Electric, 4, column: 2);
+        game.SendUnit(MenuCubeType.LaserHorizontal, 4, column: 3);
+        var drill = game.SendUnit(MenuCubeType.Drill, 4, column: 3);
+        game.WaitUntil(() => drill.Speed == 0);
+        studio.Snap("perks-boss");
+    }
+
+    [Shot]
     public static void Rockets(Studio studio)
     {
         var game = Field(studio);
@@ -71,7 +86,7 @@ public static class Perks
     public static void AllAtOnce(Studio studio)
     {
         var scenario = new FivePerks();
-        var game = studio.Start(save => FivePerks.Equip(save));
+        var game = studio.Start(FivePerks.Equip);
         game.StartBattle();
         game.Wait(2);
         scenario.BeginRound(game);

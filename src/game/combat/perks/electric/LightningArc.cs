@@ -1,6 +1,6 @@
 namespace CrateMarch;
 
-/// <summary>A jagged bolt between two points, which flickers for a moment so that a chain of strikes can be read as one.</summary>
+/// <summary>A jagged bolt between two points. It lingers, so that a chain of strikes reads as one.</summary>
 public sealed class LightningArc(Node[] links) : GenericPoolable
 {
     private const float Duration = 0.5f;

@@ -8,7 +8,7 @@ public sealed class FireUnitPerk : UnitPerk
         Particles.Flash.Tinted(0xFF8A2B),
         Particles.Ring.Tinted(0xFFE27A),
         Particles.Puffs.Tinted(0x4B3550),
-        Particles.Flames.Times(9) with { Size = (1.3f, 1.8f), Speed = (5, 7), Flat = ParticlePlane.Ground, Drag = 5, Gravity = Up * 9 },
+        Particles.Flames.Times(9) with { Size = (1.3f, 1.8f), Speed = (5, 8), Cone = 70, Drag = 5, Gravity = Up * 9 },
         Particles.Sparks.Times(6));
 
     /// <summary>The level of the fire unit that hit last, by which every enemy burns.</summary>

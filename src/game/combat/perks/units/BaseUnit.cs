@@ -1,6 +1,6 @@
 namespace CrateMarch;
 
-/// <summary>A special unit. It flies straight up the board and keeps the turn open meanwhile; only an enemy cube stops it.</summary>
+/// <summary>A special unit. It flies straight up the board and holds the turn open; only an enemy cube stops it.</summary>
 public abstract class BaseUnit : Component
 {
     private static float nextSplashSound;
