@@ -180,6 +180,34 @@ public sealed class EndScreenTests
         Assert.Equal((trophies, experience), (Storage.CurrencyTrophies.Value, ExperienceMgr.expAmountToNextLevel.Value));
     }
 
+    [Fact]
+    public void ABundleOfferThatIsDueComesBetweenALossAndItsInterstitial()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(12).With("level_attempts", 3).WithPublisher("interstitials", true)
+            .With("BeginnersBundlePurchased", false));
+        Open(won: false);
+        game.GiveUp();
+        Assert.True(game.IsShown(nameof(IAPBundleOfferDialog)) && !game.IsShown("Interstitial"));
+
+        game.Press("NoThanksButton");
+        game.WatchInterstitial();
+        game.StartBattle();
+    }
+
+    [Fact]
+    public void TheLastWallsChestOpensOverTheScreenAndBothArePaid()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(12).With("level_attempts", 1));
+        (GMgr.SatFinishLastWallReachedInPreviousGame, GMgr.MoneyEarnedThisRound) = (true, 100);
+        GMgr.Instance.FinishWinLevel();
+        game.WaitForEndDialog();
+        Assert.True(game.IsShown(nameof(OpenChestDialog)));
+
+        game.Collect();
+        Assert.False(DialogMgr.Instance.AreThereActiveDialogs || GMgr.Instance.coinsAnimationPending);
+        Assert.True(Storage.CurrencyMain >= 100);
+    }
+
     private static LevelCompletedDialog Open(bool won, long coins = 100, long gems = 20)
     {
         var screen = DialogMgr.CreateAndWait<LevelCompletedDialog>();

@@ -80,7 +80,10 @@ public sealed partial class LevelCompletedDialog
         if (!IsAlive) return;
 
         bool advertIsDue = !levelCompleted || RemoteConfigsLoader.AdPlacementConfig.AfterLeaderboard;
-        if (advertIsDue && Storage.LevelTotal.Value >= GMgr.FirstAdvertLevel) Sdk.ShowInterstitial(() => { });
+        if (advertIsDue && Storage.LevelTotal.Value >= GMgr.FirstAdvertLevel)
+        {
+            IAPBundleOfferDialog.OfferIfDue(darkShadow: true, then: () => Sdk.ShowInterstitial(() => { }));
+        }
 
         AudioManager.Instance.StopMusic(immediate: false);
         new Sequence(this).At(0, Loading.Instance.Show).At(GMgr.CoverTime, GMgr.Instance.LoadLevel).At(GMgr.CoverTime, Hide);
