@@ -5,11 +5,11 @@ public static class BossEffects
 {
     [Resource(GamePool.TARGET_DIR)]
     public static readonly Template Death = Effects.Of("BossDeath", copies: 1,
-        Particles.Puffs.Times(12).Tinted(0xCDB8FF) with { Size = (2.2f, 3), Speed = (9, 15), Lifetime = (0.6f, 0.9f) },
-        Particles.Flash.Tinted(0xFFE27A) with { Size = 10, Lifetime = 0.35f },
-        Particles.Ring with { Size = 13, Lifetime = 0.55f, OnTop = true },
-        Particles.Chips.Times(14) with { Size = (0.5f, 0.9f), Speed = (9, 15), Lifetime = (0.7f, 1), Colors = [Palette.Alert, Palette.Coin] },
-        Particles.Stars.Times(16).Tinted(0xFFE27A) with { Size = (1, 1.7f), Speed = (10, 19), Lifetime = (0.7f, 1.1f) },
+        Particles.Puffs.Times(12).Tinted(0x8F6BE8) with { Size = (2.2f, 3), Speed = (12, 18), Lifetime = (0.6f, 0.9f) },
+        Particles.Flash.Tinted(0xFF9A3C) with { Size = 8 },
+        Particles.Ring.Tinted(0xFFCB2E) with { Size = 13, Lifetime = 0.55f, OnTop = true },
+        Particles.Chips.Times(14).Tinted(0xFF4757) with { Size = (0.5f, 0.9f), Speed = (11, 18), Lifetime = (0.7f, 1) },
+        Particles.Stars.Times(16).Tinted(0xFFC21F) with { Size = (1, 1.7f), Speed = (15, 24), Lifetime = (0.7f, 1.1f) },
         Particles.Burst("fx/ghost", 1) with { Size = 4.2f, Speed = 5, Rotation = -10, Spin = 16, Lifetime = 1.3f, OnTop = true });
 
     /// <summary>The mark on the ground that shows where the boss will come down. It begins at scale 0.</summary>
@@ -19,18 +19,18 @@ public static class BossEffects
         void Decal(string picture, float size, Color color, int order) => shadow.Child("Decal", Up * 0.06f).Turned(90, 0, 0)
             .Add(new SpriteRenderer(Sprite.Load(picture), new Vector2(size)) { Color = color, SortingOrder = order });
 
-        Decal("fx/shadow", 6.4f, Palette.Ink.WithAlpha(0.75f), -3);
-        Decal("fx/ring", 5.6f, Palette.Alert, -2);
+        Decal("fx/shadow", 5.8f, Palette.Ink.WithAlpha(0.6f), -3);
+        Decal("fx/ring", 5, Palette.Alert.WithAlpha(0.8f), -2);
         return shadow;
     }
 
     /// <summary>Dust, rubble and a shock wave from under a boss of this width.</summary>
     public static ParticleSystem AddGroundHit(Node node, float width)
     {
-        node.Child("Dust", Up * 0.6f).Add(new ParticleSystem(Particles.Puffs.Times(16).Tinted(0xFFF3DC) with
+        node.Child("Dust", Up * 0.6f).Add(new ParticleSystem(Particles.Puffs.Times(16).Tinted(0xE2C9A6) with
         {
             Size = (1.5f, 2.3f),
-            Speed = (2.6f * width, 3.2f * width),
+            Speed = (3.2f * width, 4 * width),
             Radius = 1,
             Lifetime = (0.5f, 0.75f),
         }));
@@ -41,6 +41,6 @@ public static class BossEffects
             Radius = width / 2,
             Lifetime = (0.6f, 0.8f),
         }));
-        return node.Add(new ParticleSystem(Particles.Ring with { Size = width + 7, Lifetime = 0.5f, OnTop = true }));
+        return node.Add(new ParticleSystem(Particles.Ring with { Size = width + 7, Lifetime = 0.4f }));
     }
 }

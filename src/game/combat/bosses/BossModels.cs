@@ -43,11 +43,11 @@ public static class BossModels
 
         var robe = new MeshBuilder()
             .Put(Cushion, 0x7A35D6, (0, 0.55f, 0.1f), (3.6f, 1.1f, 3.4f))
-            .Put(Cushion, 0xFFF6E6, (0, 0.95f, 0), (3.75f, 0.45f, 3.3f));
+            .Put(Cushion, Gold, (0, 0.85f, 0), (3.7f, 0.3f, 3.4f));
         var fists = new MeshBuilder()
             .Pair(Cushion, White, (1.62f, 1.35f, -1.5f), (0.95f, 0.9f, 0.95f), (20, -15, 10))
             .Pair(Bead, 0xE6E9FA, (1.2f, 1.5f, -1.7f), (0.42f, 0.42f, 0.5f));
-        return Assemble(robe, head, Glare(0.68f, 0.35f, -1.25f, 0.9f, Ink), fists, new(0, 2.1f, 0.2f));
+        return Assemble(robe, head, Glare(0.68f, 0.35f, -1.25f, 0.9f, Ink), fists, new(0, 1.95f, -0.15f));
     }
 
     /// <summary>One huge eye over a nest of tentacles.</summary>

@@ -12,7 +12,8 @@ public enum BossModel { King, Kraken, Crab, Toad }
 /// <param name="MaxPlayerY">An attack's highest row lies this far below the first enemy row.</param>
 /// <param name="MaxPlayerY2">A retreat goes more than this far above the first enemy row.</param>
 /// <param name="MaxY">Rows left out at the top.</param>
-public sealed record BossData(BossModel Model, BossShape Shape, int MinX, int MaxX, int MinY, int MaxPlayerY, int MaxPlayerY2, int MaxY);
+public sealed record BossData(
+    BossModel Model, BossShape Shape, int MinX, int MaxX, int MinY, int MaxPlayerY, int MaxPlayerY2, int MaxY);
 
 /// <summary>The designers' numbers for the bosses.</summary>
 public sealed record BossTable(int DefaultLife, int LifeIncrease, IReadOnlyList<BossData> Bosses, IReadOnlyList<int> Order)

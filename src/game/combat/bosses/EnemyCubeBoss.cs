@@ -34,10 +34,12 @@ public sealed partial class EnemyCubeBoss(BossData data) : Component
         DoAJump(GetRandomEnemySlot());
     }
 
-    public Slot? GetRandomPlayerSlot() => DrawSlot(slot => slot.Y >= data.MinY && slot.Y <= Level.PlayerAllowedHeight - data.MaxPlayerY);
+    public Slot? GetRandomPlayerSlot() =>
+        DrawSlot(slot => slot.Y >= data.MinY && slot.Y <= Level.PlayerAllowedHeight - data.MaxPlayerY);
 
     public Slot? GetRandomEnemySlot() => DrawSlot(slot =>
-        slot.Y > Level.PlayerAllowedHeight + data.MaxPlayerY2 && slot.Y < Level.Height - data.MaxY && slot != Enemy.ConnectedSlot);
+        slot.Y > Level.PlayerAllowedHeight + data.MaxPlayerY2 && slot.Y < Level.Height - data.MaxY
+        && slot != Enemy.ConnectedSlot);
 
     /// <param name="targetSlot">The new anchor. With none to go to, the boss stays where it is.</param>
     public void DoAJump(Slot? targetSlot)
@@ -97,7 +99,8 @@ public sealed partial class EnemyCubeBoss(BossData data) : Component
 
     private Slot? DrawSlot(Predicate<Slot> isInRange)
     {
-        var slots = SlotMgr.Instance.Slots.FindAll(slot => slot.X >= data.MinX && slot.X < Level.Width - data.MaxX && isInRange(slot));
+        var slots = SlotMgr.Instance.Slots
+            .FindAll(slot => slot.X >= data.MinX && slot.X < Level.Width - data.MaxX && isInRange(slot));
         return slots.Count > 0 ? slots[Random.Range(0, slots.Count)] : null;
     }
 }

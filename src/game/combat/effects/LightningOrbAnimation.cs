@@ -59,7 +59,7 @@ public sealed class LightningOrbAnimation : PoolableObject
     }
 
     /// <summary>A boss covers four cells, and stands in the lower left one.</summary>
-    private static Vector3 CentreOf(EnemyCube cube) => cube.Position + (cube.IsBoss ? Right + Forward : default);
+    private static Vector3 CentreOf(EnemyCube cube) => cube.Position + (cube.Node.Find<EnemyCubeBoss>()?.PosOffset ?? default);
 
     private static LightningOrbAnimation Build(Node root)
     {

@@ -28,9 +28,9 @@ public sealed record EnemyDesign(EnemyCubeType Kind)
     /// <summary>The enemy's look alone, for a showcase.</summary>
     public void AddModelOnly(Node parent)
     {
-        float scale = MaxScale > 0 ? 0.8f * MaxScale : 0.8f;
-        parent.Child("Body").Add(new MeshRenderer(Body, Material)).Node.LocalScale = new Vector3(1, scale, 1);
-        Decorate?.Invoke(parent.Child("Lid", Up * 2 * scale));
+        const float Squat = 0.7f;
+        parent.Child("Body").Add(new MeshRenderer(Body, Material)).Node.LocalScale = new Vector3(1, Squat, 1);
+        Decorate?.Invoke(parent.Child("Lid", Up * 2 * Squat));
     }
 
     private EnemyCube Build(Node root)

@@ -19,7 +19,9 @@ public sealed class BombLineTrail(Node rocket, Node exhaust) : PoolableObject
         Lifetime = (0.3f, 0.45f),
     };
 
-    private static readonly ParticleStyle Smoke = Particles.Puffs with { Burst = 0, Rate = 26, Loop = true, MaxParticles = 14, Speed = 2 };
+    private static readonly ParticleStyle Smoke =
+        Particles.Puffs with { Burst = 0, Rate = 26, Loop = true, MaxParticles = 14, Speed = 2 };
+
     private static readonly ParticleStyle Sparks = Particles.Sparks with { Burst = 0, Rate = 30, Loop = true, MaxParticles = 14 };
 
     private Vector3 startPosition;

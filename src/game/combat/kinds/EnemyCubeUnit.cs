@@ -4,9 +4,12 @@ namespace CrateMarch;
 public sealed class EnemyCubeUnit(Node look) : Component
 {
     private const float FirstPlayerRowZ = 2;
+    private const float CubeReach = 1.1f;
 
     [Resource(GamePool.TARGET_DIR)]
     public static readonly Template<ManualPoolable> Template = new("EnemyUnit", Build);
+
+    private static readonly Sprite Imp = Sprite.Load("units/enemy");
 
     private static float nextSplashSound;
 
@@ -22,7 +25,7 @@ public sealed class EnemyCubeUnit(Node look) : Component
 
         // A swarm sets off from one line: only its looks are spread out, so that each imp can be seen.
         hopPhase = Random.Cosmetic.Range(0, MathF.PI);
-        look.LocalPosition = new Vector3(Random.Cosmetic.Range(-0.25f, 0.25f), 1, Random.Cosmetic.Range(-1.3f, 0.5f));
+        look.LocalPosition = new Vector3(Random.Cosmetic.Range(-0.4f, 0.4f), 1, Random.Cosmetic.Range(-1.2f, 1.8f));
     }
 
     public void DestroyUnit()
@@ -63,9 +66,10 @@ public sealed class EnemyCubeUnit(Node look) : Component
     /// <summary>Player cubes have no colliders: the grid knows where they stand.</summary>
     private bool TouchesPlayerCube()
     {
+        var feet = Position with { Y = 0 };
         foreach (var slot in SlotMgr.Instance.Slots)
         {
-            if (slot.OccupyingPlayerCube is not null && Vector3.Distance(slot.Position, Position with { Y = 0 }) < 1.1f) return true;
+            if (slot.OccupyingPlayerCube is not null && Vector3.Distance(slot.Position, feet) < CubeReach) return true;
         }
         return false;
     }
@@ -73,7 +77,7 @@ public sealed class EnemyCubeUnit(Node look) : Component
     private static ManualPoolable Build(Node root)
     {
         root.Add(new Collider { Center = Up, Size = new(0.8f, 6, 0.4f), Seeks = Layers.Unit });
-        var picture = new SpriteRenderer(Sprite.Load("units/enemy"), new(0.9f)) { FacesCamera = true, SortingOrder = DrawOrder.Unit };
+        var picture = new SpriteRenderer(Imp, new(0.8f)) { FacesCamera = true, SortingOrder = DrawOrder.Unit };
         root.Add(new EnemyCubeUnit(root.Child("Look").Add(picture).Node));
         return root.Add(new ManualPoolable { poolCount = 15 });
     }

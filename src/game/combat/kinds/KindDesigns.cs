@@ -3,7 +3,7 @@ namespace CrateMarch;
 /// <summary>How each special enemy is put together from its body, its prop and its behaviour.</summary>
 public static class KindDesigns
 {
-    private static readonly Color ArmorBlue = Color.Hex(0x7FE0FF);
+    private static readonly Color Cyan = Color.Hex(0x7FE0FF);
 
     private static readonly ParticleStyle Fuse = Particles.Stars with
     {
@@ -18,51 +18,50 @@ public static class KindDesigns
         Colors = [Color.Hex(0xFFF27A), Color.Hex(0xFF9A1F)],
     };
 
-    public static EnemyDesign Bomb { get; } = Of<EnemyCubeBomb>(EnemyCubeType.Bomb, KindModels.Keg, 0.6f, lid =>
-        Prop(lid, KindModels.Bomb).Child("Fuse", new(0.55f, 1.92f, 0.48f)).Add(new ParticleSystem(Fuse)));
+    public static EnemyDesign Bomb { get; } = Of<EnemyCubeBomb>(EnemyCubeType.Bomb, KindModels.Keg, lid =>
+        Prop(lid, KindModels.Bomb, new(0, -0.3f, 0.05f)).Child("Fuse", new(0.55f, 1.92f, 0.48f)).Add(new ParticleSystem(Fuse)));
 
     public static EnemyDesign RowBomb { get; } = Of<EnemyCubeHorizontalBomb>(
-        EnemyCubeType.BombHorizontal, KindModels.RowLauncher, 0.9f,
-        lid => Prop(lid, KindModels.TwinRocket, new(0, 0.55f, 0.2f)).Turned(0, 90, 0).Scale = 0.92f);
+        EnemyCubeType.BombHorizontal, KindModels.RowLauncher,
+        lid => Prop(lid, KindModels.TwinRocket, new(0, 0.45f, 0.15f)).Turned(0, 90, 0).Scale = 0.92f);
 
     public static EnemyDesign ColumnBomb { get; } = Of<EnemyCubeVerticalBomb>(
-        EnemyCubeType.BombVertical, KindModels.ColumnLauncher, 0.9f,
-        lid => Prop(lid, KindModels.TwinRocket, new(0, 0.75f, 0.2f)).Turned(-18, 0, 0));
+        EnemyCubeType.BombVertical, KindModels.ColumnLauncher,
+        lid => Prop(lid, KindModels.TwinRocket, new(0, 0.5f, 0.25f)).Turned(-10, 0, 0).Scale = 0.85f);
 
     public static EnemyDesign Gift { get; } =
-        Of<EnemyCubeGift>(EnemyCubeType.Gift, KindModels.Parcel, 1, lid => Prop(lid, KindModels.Bow));
+        Of<EnemyCubeGift>(EnemyCubeType.Gift, KindModels.Parcel, lid => Prop(lid, KindModels.Bow));
 
     public static EnemyDesign UnitGenerator { get; } =
-        Of<EnemyCubeUnitGenerator>(EnemyCubeType.UnitGenerator, KindModels.Lair, 0.95f, lid => Prop(lid, KindModels.Demon));
+        Of<EnemyCubeUnitGenerator>(EnemyCubeType.UnitGenerator, KindModels.Lair, lid => Prop(lid, KindModels.Demon));
 
     /// <summary>A plain crate under a helmet, and steel-grey for as long as that holds.</summary>
     public static EnemyDesign Armor { get; } = new(EnemyCubeType.Armor)
     {
-        Material = new Material { Color = Color.Hex(0x93A6D0), Gloss = 0.9f, Glow = 0.15f },
+        Material = new Material { Color = Color.Hex(0xA9C0EE), Gloss = 0.9f, Glow = 0.15f },
         KeepsColor = true,
         Decorate = lid => Prop(lid, KindModels.Helmet),
         Equip = (cube, view) =>
         {
             var helmet = view.Lid.Children.Single(child => child.Name == "Prop");
-            var digits = TextStyles.Title.Sized(0.6f);
+            var digits = TextStyles.Title.Sized(0.54f);
+            var points = new WorldText("", digits, Vector2.One) { Color = Cyan, SortingOrder = DrawOrder.Number, OnTop = true };
             EnemyTemplates.AddGlare(view.Lid);
             cube.Node.Add(new EnemyCubeArmor
             {
                 ArmorModel = helmet,
-                ArmorText = helmet.Child("ArmorText", new(0, 0.75f, -0.2f)).Turned(60, 0, 0)
-                    .Add(new WorldText("", digits, new(1.3f, 1)) { Color = ArmorBlue, SortingOrder = DrawOrder.Number, OnTop = true }),
+                ArmorText = helmet.Child("ArmorText", new(0, 0.6f, -0.35f)).Turned(60, 0, 0).Add(points),
                 Renderer = view.Renderer,
                 NormalMat = EnemyModels.Plastic,
             });
         },
     };
 
-    private static EnemyDesign Of<T>(EnemyCubeType kind, Mesh body, float height, Action<Node> decorate) where T : Component, new() => new(kind)
+    private static EnemyDesign Of<T>(EnemyCubeType kind, Mesh body, Action<Node> decorate) where T : Component, new() => new(kind)
     {
         Body = body,
         Material = KindModels.Paint,
         KeepsColor = true,
-        MaxScale = height,
         Decorate = decorate,
         Equip = (cube, _) => cube.Node.Add<T>(),
     };

@@ -33,11 +33,17 @@ public static class KindEffects
         Particles.Flash.Tinted(0x9FC8FF),
         Particles.Ring.Tinted(0xCFE6FF),
         Particles.Sparks with { OnTop = true },
-        Particles.Chips.Times(8).Tinted(0xA9BBDD) with { Mesh = Solids.Box(new(1, 0.2f, 0.8f)), Size = (0.5f, 0.8f), Speed = (7, 10) });
+        Particles.Chips.Times(8).Tinted(0xA9BBDD) with
+        {
+            Mesh = Solids.Box(new(1, 0.2f, 0.8f)),
+            Size = (0.5f, 0.8f),
+            Speed = (7, 10),
+        });
 
     [Resource(GamePool.TARGET_DIR)]
     public static readonly Template EnemyUnitSpawn = Effects.Of("EnemyUnitSpawn", copies: 3,
-        Particles.Ring.Tinted(0xB6FF4A), Particles.Puffs.Times(5).Tinted(0xA6F04A) with { Size = (0.8f, 1.2f), Gravity = Up * 14 });
+        Particles.Ring.Tinted(0xB6FF4A),
+        Particles.Puffs.Times(5).Tinted(0xA6F04A) with { Size = (0.8f, 1.2f), Gravity = Up * 14 });
 
     [Resource(GamePool.TARGET_DIR)]
     public static readonly Template EnemyUnitPop = Effects.Of("EnemyUnitPop", copies: 8,

@@ -19,6 +19,6 @@ internal static class ToyParts
     /// <summary>As <see cref="Shapes.Put"/>, together with the part's mirror image in x.</summary>
     public static MeshBuilder Pair(
         this MeshBuilder builder, Mesh solid, uint rgb, (float X, float Y, float Z) at, (float X, float Y, float Z) size,
-        (float X, float Y, float Z) euler = default) =>
-        builder.AddMirrored(solid, Color.Hex(rgb), new(at.X, at.Y, at.Z), new(size.X, size.Y, size.Z), new(euler.X, euler.Y, euler.Z));
+        (float X, float Y, float Z) euler = default) => builder.AddMirrored(
+        solid, Color.Hex(rgb), new(at.X, at.Y, at.Z), new(size.X, size.Y, size.Z), new(euler.X, euler.Y, euler.Z));
 }

@@ -90,8 +90,8 @@ public static class ObstacleModels
         };
 
         // What carries a number on its top leans towards the eye.
-        bool leans = number != "";
-        var model = parent.Child("Model", leans ? new Vector3(0, 1.25f - height / 2, height / 2) : default).Turned(leans ? -42 : 0, 0, 0);
+        var model = parent.Child("Model");
+        if (number != "") model.Turned(-42, 0, 0).LocalPosition = new Vector3(0, 1.25f - height / 2, height / 2);
         model.Add(new MeshRenderer(mesh, material));
         CubeNumber.Add(model, height, size: 1).Text = number;
         return model;

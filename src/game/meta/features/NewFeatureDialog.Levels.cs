@@ -30,7 +30,8 @@ public sealed partial class NewFeatureDialog
         [ENEMY_UNIT_CUBE] = 26,
     };
 
-    private static readonly OrderedDictionary<GameFeatureType, int> REQUIRED_LEVELS_ABTEST = new(REQUIRED_LEVELS) { [BOOSTER_ROCKET] = 4 };
+    private static readonly OrderedDictionary<GameFeatureType, int> REQUIRED_LEVELS_ABTEST =
+        new(REQUIRED_LEVELS) { [BOOSTER_ROCKET] = 4 };
 
     public static DynamicBoolProperty<GameFeatureType> FeatureAlreadyShown { get; } = new("FeatureAlreadyShown", false);
 

@@ -30,10 +30,11 @@ public sealed partial class NewFeatureDialog
         var glow = stage.Picture("Glow", "fx/glow", Spot.Sized(1100)).Tinted(Palette.Sky.Lighter(0.35f));
         var rays = stage.Picture("Rays", "fx/rays", Spot.Sized(1100)).Tinted(Palette.Sky.WithAlpha(0.8f));
         rays.Blend = Blend.Additive;
+        stage.Sparkles(new Vector2(760, 620));
         var image = stage.Box("Preview", Spot.Sized(700)).Add(new CameraImage(NewFeaturePreviewRender.Picture));
-        stage.Sparkles(new Vector2(700, 600));
 
-        var title = body.Label("FeatureTitle", "", TextStyles.Title.Sized(100), Spot.Bottom(0, 410, 820, 120)).Tinted(Palette.Coin);
+        var title = body.Label("FeatureTitle", "", TextStyles.Title.Sized(100), Spot.Bottom(0, 410, 820, 120))
+            .Tinted(Palette.Coin);
         var hint = body.Label("Hint", "", TextStyles.Sentence.Sized(48), Spot.Bottom(0, 275, 700, 140));
         var button = body.Button("ContinueButton", "Continue", ButtonColor.Green, Spot.Bottom(0, 90, 520, 160));
         var dialog = new NewFeatureDialog

@@ -34,8 +34,8 @@ public sealed class NewFeaturePreviewRender : ComponentSingleton<NewFeaturePrevi
     {
         base.Created();
         (Node.Layer, Position) = (StageLayer, Down * 400);
-        var lens = Node.Child("Camera", new(0, 6.3f, -8.2f)).Turned(33, 0, 0);
-        lens.Add(new Camera { Target = Picture, Sees = StageLayer, FieldOfView = 28, ClearColor = Color.White.WithAlpha(0), Far = 20 });
+        var lens = Node.Child("Camera", new(0, 6.45f, -8.2f)).Turned(33, 0, 0);
+        lens.Add(new Camera { Target = Picture, Sees = StageLayer, FieldOfView = 28, ClearColor = Color.White.WithAlpha(0) });
         Node.Child("Pedestal").Add(new MeshRenderer(Pedestal, KindModels.Paint));
         turntable = Node.Child("Turntable");
         objects = [.. Enum.GetValues<GameFeatureType>().Select(BuildExhibit)];

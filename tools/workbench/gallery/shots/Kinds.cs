@@ -15,7 +15,9 @@ public static class Kinds
         }
         EnemyCubeType[] wave =
         [
-            Normal, Bomb, Normal, BombVertical, Normal, Gift, Normal, UnitGenerator, Normal, Armor, Normal, BombHorizontal, Normal, Gold, Normal,
+            Normal, Bomb, Normal, BombVertical, Normal,
+            Gift, Normal, UnitGenerator, Normal, Armor,
+            Normal, BombHorizontal, Normal, Gold, Normal,
         ];
         foreach (var (i, kind) in wave.Index()) game.PutEnemy(i % 5, 7 + i / 5, life: 280 + 14 * i, kind, maxLife: 500);
         game.Wait(1);
@@ -94,7 +96,7 @@ public static class Kinds
         game.Wait(0.05f);
         studio.Snap("boss-hurt");
         boss.Damage(boss.Life, DamageSource.Unit);
-        game.Wait(0.25f);
+        game.Wait(0.3f);
         studio.Snap("boss-death");
     }
 

@@ -8,8 +8,8 @@ public sealed class EnemyCubeGolden : Component
         Body = Ingots(),
         Material = new Material { Color = Color.Hex(0xFFC814), Gloss = 0.8f, Rim = 0.2f, Glow = 0.2f },
         KeepsColor = true,
-        MaxScale = 0.8f,
-        Decorate = lid => GoldenCoin.Add(lid.Child("Coin", new(0, 0.56f, 0.25f))).Scale = 1.35f,
+        MaxScale = 1.15f,
+        Decorate = lid => GoldenCoin.Add(lid.Child("Coin", new(0, 0.56f, 0.25f))).Scale = 1.25f,
         Equip = (cube, view) =>
         {
             var coin = view.Lid.FindInChildren<GoldenCoin>()!;

@@ -5,7 +5,7 @@ public sealed class GoldenCoin : Component
 {
     private const float RiseTime = 0.35f;
 
-    private static readonly Material Gold = new() { Gloss = 1, Rim = 0.5f, Glow = 0.45f };
+    private static readonly Material Gold = new() { Gloss = 1, Rim = 0.5f, Glow = 0.75f };
 
     private static readonly Mesh Model = new MeshBuilder()
         .Add(Solids.Cylinder(0.44f, 0.12f, 14), Color.Hex(0x8F4E0A), euler: Right * 90)
