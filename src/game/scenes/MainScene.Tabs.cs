@@ -10,5 +10,6 @@ public sealed partial class MainScene
         menuView.MenuOnlyObjects.Add(bottomPanel.wrapper);
         uiMgr.normalKeysAnimationTarget = uiMgr.epicKeysAnimationTarget = bottomPanel.ShopButton.Icon;
         uiMgr.trophiesAnimationTarget = bottomPanel.LeaderboardButton.Icon;
+        uiMgr.LeagueExclamationMark = bottomPanel.LeaderboardButton._exclamationMark;
     }
 }

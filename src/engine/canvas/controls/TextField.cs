@@ -23,14 +23,19 @@ public sealed class TextField(Label label) : Component, IPressHandler
 
     public Signal<string> Changed { get; } = new();
 
+    /// <summary>Raised when the field takes the keyboard.</summary>
+    public Signal EditBegan { get; } = new();
+
     /// <summary>Raised when the field gives the keyboard back.</summary>
     public Signal<string> EditEnded { get; } = new();
 
     public void Focus()
     {
-        if (Focused != this) Focused?.Blur();
+        if (Focused == this) return;
+        Focused?.Blur();
         Focused = this;
         Show();
+        EditBegan.Raise();
     }
 
     public void Blur()

@@ -79,7 +79,11 @@ public sealed partial class GMgr : ComponentSingleton<GMgr>
         Backpack.Initialize();
     }
 
-    protected override void FirstFrame() => LoadLevel();
+    protected override void FirstFrame()
+    {
+        LoadLevel();
+        OnApplicationCameBack();
+    }
 
     private void ListenToPublisher()
     {

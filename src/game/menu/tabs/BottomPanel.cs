@@ -77,6 +77,8 @@ public sealed partial class BottomPanel : ComponentSingleton<BottomPanel>
                 return null;
             case ButtonType.Cubes:
                 return DialogMgr.Show<MyCubesDialog>();
+            case ButtonType.Leaderboard:
+                return LeagueDialog.Open();
             default:
                 return null;
         }

@@ -58,6 +58,7 @@ public sealed class BottomPanelButton : Component
         {
             _exclamationMark.Active = IsUnlocked && (Storage.HasGems(GemsWorthAVisit) || FreeChest.HasRemainingItems);
         }
+        if (ButtonType == ButtonType.Leaderboard) _exclamationMark.Active = LeagueDialog.IsPromotionAvailable;
     }
 
     public void OnClick()

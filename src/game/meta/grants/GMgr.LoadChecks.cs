@@ -3,7 +3,7 @@ namespace CrateMarch;
 // The pop-ups that may be due when a level has loaded.
 public sealed partial class GMgr
 {
-    private const int StreakLength = 7;
+    public const int StreakLength = 7;
 
     public static bool NewDay { get; set; }
 
@@ -24,6 +24,7 @@ public sealed partial class GMgr
 
         if (!NewDay) return;
         NewDay = false;
+        DialogMgr.Show<DailyRewardsDialog>();
     }
 
     public void CheckForQuestFinished()

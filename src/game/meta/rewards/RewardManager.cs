@@ -6,6 +6,8 @@ namespace CrateMarch;
 /// <summary>The rules of rewards: what the chests and the wheel hold, and how that reaches the player.</summary>
 public static partial class RewardManager
 {
+    public const string KeysInsteadMessage = "Your backpack is full!\nGot keys instead!";
+
     /// <summary>By <see cref="RewardType"/>. The epic cube has none: it only ever names a segment of the wheel.</summary>
     public static readonly IReadOnlyList<string> REWARD_NAMES =
     [
@@ -41,7 +43,7 @@ public static partial class RewardManager
     {
         var keys = chestType == ChestType.EPIC_CHEST ? AnimationType.epickeys : AnimationType.normalkeys;
         UIMgr.Instance.AddMoney(count, animationType: keys);
-        ScreenTextAnimation.Animate("Your backpack is full!\nGot keys instead!");
+        ScreenTextAnimation.Animate(KeysInsteadMessage);
     }
 
     /// <summary>Puts a cube reward on the first free cell. Null when there is none.</summary>

@@ -1,0 +1,65 @@
+namespace CrateMarch;
+
+public sealed partial class LeagueEntry
+{
+    public static readonly Template<LeagueEntry> Template = new("LeagueRow", Build);
+
+    /// <summary>The plate has a lip along its lower edge, so its face is centred a little higher.</summary>
+    private const float Face = 5;
+
+    private static readonly string[] Medals = ["icons/medal-gold", "icons/medal-silver", "icons/medal-bronze"];
+    private static readonly TextStyle NameStyle = TextStyles.Sentence.Sized(46).LeftAligned() with { Wrap = false, Rich = false };
+
+    public required Image leagueEntryBackground { get; init; }
+    public required Image medal { get; init; }
+    public required Label leaguePositionText { get; init; }
+    public required Image flagIcon { get; init; }
+    public required Label nameText { get; init; }
+    public required Label posIncreaseText { get; init; }
+    public required Label leaguePointsText { get; init; }
+    public required Node pencil { get; init; }
+    public required ScrollEntryButton nameButton { get; init; }
+    public required ScrollEntryButton flagButton { get; init; }
+
+    private static LeagueEntry Build(Node row)
+    {
+        Spot.Sized(984, 118).ApplyTo(row.Rect);
+        var background = row.Picture("Background", "kit/row", Spot.Fill()).Tinted(Palette.Panel.Lighter(0.28f));
+        var flag = row.Blocker("FlagButton", Spot.Left(186, Face, 120, 104)).Node;
+        var name = row.Blocker("NameButton", Spot.Left(496, Face, 484, 104)).Node;
+        var score = row.Pill("Score", "icons/trophy", Spot.Right(-116, Face, 192, 62));
+
+        var entry = row.Add(new LeagueEntry
+        {
+            leagueEntryBackground = background,
+            medal = row.Picture("Medal", sprite: null, Spot.Left(68, Face + 4, 112)),
+            leaguePositionText = row.Label("Position", "", TextStyles.Number, Spot.Left(68, Face, 90, 70)),
+            flagIcon = flag.Picture("Flag", sprite: null, Spot.Sized(102, 72)),
+            nameText = name.Label("Name", "", NameStyle, Spot.Fill(2, 10, 108, 10)),
+            posIncreaseText = row.Label(
+                "Increase", "", TextStyles.Number.Sized(38).RightAligned(), Spot.Right(-304, Face, 104, 56))
+                .Tinted(Palette.Go.Lighter(0.3f)),
+            leaguePointsText = score.Value,
+            pencil = name.Picture("Pencil", "icons/pencil", Spot.Right(-50, 0, 72)).Node.Hidden(),
+            nameButton = name.Add(new ScrollEntryButton(name)),
+            flagButton = flag.Add(new ScrollEntryButton(flag)),
+        });
+        entry.nameButton.PointerUp.Listen(entry.OnNicknameChangeButtonClicked);
+        entry.flagButton.PointerUp.Listen(entry.OnFlagChangeButtonClicked);
+        return entry;
+    }
+
+    /// <summary>The first three places stand on a medal, whose disc hangs below its middle.</summary>
+    private void ShowMedal(int position)
+    {
+        bool hasMedal = medal.Node.Active = position <= Medals.Length;
+        if (hasMedal) medal.Sprite = Sprite.Load(Medals[position - 1]);
+        Spot.Left(68, hasMedal ? Face - 7 : Face, 90, hasMedal ? 54 : 70).ApplyTo(leaguePositionText.Rect);
+    }
+
+    private void Highlight()
+    {
+        (leagueEntryBackground.Sprite, leagueEntryBackground.Color) = (Sprite.Load("leagues/row-player"), Color.White);
+        pencil.Active = true;
+    }
+}

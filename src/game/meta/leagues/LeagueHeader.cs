@@ -1,0 +1,48 @@
+using static CrateMarch.LeagueDialog;
+
+namespace CrateMarch;
+
+/// <summary>The class whose page is showing: its badge, its range of trophies and what a promotion out of it pays.</summary>
+public sealed class LeagueHeader : Component
+{
+    private const int LastDivision = 6;
+
+    public required Image LeagueIcon { get; init; }
+    public required Label LeagueName { get; init; }
+    public required Label PointsText { get; init; }
+    public required Label DivisionText { get; init; }
+    public required LeagueRewards Rewards { get; init; }
+
+    /// <summary>Stands in for the rewards of the highest class, which nobody leaves.</summary>
+    public required Node Summit { get; init; }
+
+    public static LeagueHeader Build(Node parent, Spot spot)
+    {
+        var panel = parent.Panel("Header", spot);
+        panel.Box("Light", Spot.Fill(16, 19, 16, 43)).Add<Mask>().Node.Rays("Rays", Palette.Sky, Spot.Left(160, 0, 520));
+        var badge = panel.Picture("Badge", sprite: null, Spot.Left(176, 16, 290));
+        badge.Node.Floating(5);
+
+        var shelf = panel.Inset("Rewards", Spot.Right(-362, -52, 660, 116));
+        var tiles = shelf.Row("Tiles", Spot.Fill(), spacing: 4);
+        return panel.Add(new LeagueHeader
+        {
+            LeagueIcon = badge,
+            DivisionText = badge.Node.Label("Division", "", TextStyles.Title.Sized(58), Spot.Bottom(0, 40, 120, 70)),
+            LeagueName = panel.Label("Name", "", TextStyles.Title.LeftAligned(), Spot.Right(-544, 76, 290, 100)),
+            PointsText = panel.Pill("Range", "icons/trophy", Spot.Right(-196, 74, 326, 68)).Value,
+            Rewards = new LeagueRewards(tiles, (name, icon) => tiles.Amount(name, icon, "", Spot.Sized(208, 76)).Label),
+            Summit = shelf.Amount("Summit", "icons/crown", "The best of the best", Spot.Sized(600, 72)).Node,
+        });
+    }
+
+    public void LoadHeader(LeagueClass league)
+    {
+        bool isHighest = league == GetHighestClass();
+        (LeagueIcon.Sprite, LeagueName.Text) = (league.Icon, $"Arena {league.LeagueNumber}");
+        PointsText.Text = isHighest ? $"{league.MinPoints - 1}+" : $"{league.MinPoints} - {league.MaxPoints}";
+        Rewards.Show(league);
+        (Rewards.Node.Active, Summit.Active) = (!isHighest, isHighest);
+        (DivisionText.Text, DivisionText.Node.Active) = (MathUtils.ToRoman(league.LeagueNumber), league.LeagueNumber <= LastDivision);
+    }
+}
