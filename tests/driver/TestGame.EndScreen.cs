@@ -54,6 +54,7 @@ public sealed partial class TestGame
         if (IsShown("OpenButtonHolder")) ClaimChests();
         WaitFor(GMgr.OnEverythingDoneLoading, "the next level is loaded", answer);
         WaitUntil(() => IsReady);
+        DeclineBundleOffer();
     }
 
     private void WaitFor(Signal signal, string what, Action? cause = null)
@@ -62,6 +63,8 @@ public sealed partial class TestGame
         void Notice() => raised = true;
         signal.Listen(Notice);
         cause?.Invoke();
+        WaitUntil(() => raised || BundleOffer is not null, 120, what);
+        DeclineBundleOffer();
         WaitUntil(() => raised, 120, what);
         signal.Unlisten(Notice);
     }

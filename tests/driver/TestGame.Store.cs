@@ -4,6 +4,17 @@ public sealed partial class TestGame
 {
     public ScrollView StoreList => Shown(nameof(IAPStoreDialog)).Single().FindInChildren<ScrollView>()!;
 
+    public IAPBundleOfferDialog? BundleOffer =>
+        DialogMgr.Instance.CurrentDialog is IAPBundleOfferDialog { IsActive: true } offer ? offer : null;
+
+    /// <summary>Says no to the bundle offer, if it is showing.</summary>
+    public void DeclineBundleOffer()
+    {
+        if (BundleOffer is not { } offer) return;
+        Press("NoThanks/NoThanksButton");
+        WaitUntil(() => !offer.IsActive);
+    }
+
     /// <summary>Opens the store, without the hint of a first visit.</summary>
     public void OpenStore()
     {

@@ -7,6 +7,7 @@ public static class Store
     public static void List(Studio studio)
     {
         var game = studio.Start(save => save.AtLevel(12).WithCoins(12_400).WithGems(860));
+        game.Wait(2);
         studio.Snap("store-menu-button");
         game.Press("FreeChestButton");
         game.Wait(0.6f);

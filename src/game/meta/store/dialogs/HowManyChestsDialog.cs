@@ -55,7 +55,7 @@ public sealed class HowManyChestsDialog : BaseDialog
         card.AsButton().OnClick(choose);
         card.Picture("Glow", "fx/glow", Spot.Center(0, 25, 380));
         card.Picture("Picture", art, Spot.Center(0, 28, 300));
-        var count = card.Label("Count", "1", TextStyles.Title, Spot.Across(Anchor.Top, -56, 92));
+        var count = card.Label("Count", "1", TextStyles.Title, Spot.Across(Anchor.Top, -70, 92));
         return (count, card.Box("Cost", Spot.Bottom(0, 100, 330, 124)).ButtonFace("", ButtonColor.Green, "icons/gem").Content);
     }
 

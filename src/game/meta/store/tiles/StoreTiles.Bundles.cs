@@ -16,7 +16,7 @@ public static partial class StoreTiles
         var unlock = StoreProduct.Of(type)!.Unlock!;
         string promise = $"<color=yellow>{unlock.Kinds.Count * unlock.CubesPerKind}</color> special cubes"
             + $"  +  <color=yellow>{unlock.LastSlot + 1}</color> special slots";
-        Well(card, "Promise", Spot.Across(Anchor.Bottom, 88, 84, 40)).Label("Text", promise, TextStyles.Number.Sized(48), Spot.Fill(10));
+        Well(card, "Promise", Spot.Across(Anchor.Bottom, 96, 84, 40)).Label("Text", promise, TextStyles.Number.Sized(48), Spot.Fill(10));
         InfoButton(card).OnClick(explain);
         return card.Parent!;
     }
@@ -43,18 +43,14 @@ public static partial class StoreTiles
 
     private static Node BundleCard(Node list, StoreEntryType type, string title, string art, CardColor color, float extraHeight)
     {
-        var (tile, card) = Tile(list, type, color, Width, 500 + extraHeight);
+        var (tile, card) = Tile(list, type, color, Width, 520 + extraHeight);
         card.Picture("Glow", "fx/glow", Spot.TopLeft(265, -280, 480, 380));
-        Heading(card, title, margin: 170);
-        card.Picture("Picture", art, Spot.TopLeft(268, -272, 495, 330));
-        Contents(card, StoreProduct.Of(type)!, Spot.TopRight(-262, -212, 444, 176));
-        var price = Price(card, Spot.TopRight(-262, -382, 444, 128));
+        Heading(card, title);
+        card.Picture("Picture", art, Spot.TopLeft(268, -288, 495, 330));
+        Contents(card, StoreProduct.Of(type)!, Spot.TopRight(-262, -220, 444, 184));
+        var price = Price(card, Spot.TopRight(-262, -396, 444, 128));
         price.Node.Parent!.Shine(Spot.Fill(18, 10, 18, 26));
         tile.Add(new StoreEntry { storeEntryType = type, priceText = price.Label });
         return card;
     }
-
-    /// <summary>A darker patch that suits a card of any colour.</summary>
-    private static Node Well(Node parent, string name, Spot spot) =>
-        parent.Picture(name, "kit/rounded", spot).Tinted(Palette.Ink.WithAlpha(0.38f)).Node;
 }

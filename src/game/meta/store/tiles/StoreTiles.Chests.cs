@@ -7,16 +7,16 @@ public static partial class StoreTiles
     /// <summary>A whole row. Returns the tile.</summary>
     public static Node NormalChest(Node list)
     {
-        var (tile, card) = Tile(list, StoreEntryType.SpecialChest, CardColor.Green, Width, 380);
+        var (tile, card) = Tile(list, StoreEntryType.SpecialChest, CardColor.Green, Width, 410);
         Heading(card, "Normal Chest");
-        card.Picture("Glow", "fx/glow", Spot.Left(268, -30, 400, 280));
-        card.Picture("Picture", "chests/normal", Spot.Left(268, -22, 270)).Node.Floating(6);
+        card.Rays("Light", Palette.Coin.WithAlpha(0.5f), Spot.Left(268, -30, 340));
+        card.Picture("Picture", "chests/normal", Spot.Left(268, -28, 290)).Node.Floating(6);
 
         var (line, foot) = (Spot.Right(-262, 42, 444, 60), Spot.Right(-262, -68, 444, 128));
         Node Face(string name, string text)
         {
             var face = card.Box(name, Spot.Fill());
-            face.Label("Line", text, TextStyles.Number.Sized(44), line);
+            face.Label("Line", text, TextStyles.Number.Sized(46), line);
             return face;
         }
 
@@ -59,7 +59,7 @@ public static partial class StoreTiles
     public static void BunchOfChests(Node row)
     {
         var (tile, card) = ChestCard(row, StoreEntryType.BunchOfChests, "Epic Bunch", "chests/bunch", 310);
-        Sticker(card, "Count", $"x{ShopManager.BunchSize}", Spot.TopRight(-76, -178, 130));
+        Sticker(card, "Count", $"x{ShopManager.BunchSize}", Spot.TopRight(-84, -184, 130));
         Sign(card, "Price", Grouped(ShopManager.BunchPrice), ButtonColor.Sky, ChestFoot, "icons/gem");
         InfoButton(card).OnClick(tile.Add(new StoreEntry { storeEntryType = StoreEntryType.BunchOfChests }).InfoClick);
     }
@@ -68,8 +68,8 @@ public static partial class StoreTiles
     {
         var (tile, card) = Tile(row, type, CardColor.Purple, (Width - Gap) / 2, ChestHeight);
         card.Rays("Light", Palette.Gem.WithAlpha(0.6f), Spot.Center(0, 25, 400));
-        Heading(card, title, margin: 104);
-        card.Picture("Picture", art, Spot.Center(0, 28, size));
+        Heading(card, title);
+        card.Picture("Picture", art, Spot.Center(0, 22, size));
         return (tile, card);
     }
 }

@@ -7,10 +7,8 @@ public static partial class StoreTiles
 {
     public const float Width = 1000;
     public const float Gap = 20;
-    public const float PackHeight = 470;
+    public const float PackHeight = 500;
     public const float ChestHeight = 580;
-
-    private const float BandHeight = 92;
 
     public static string Grouped(int amount) => amount.ToString("N0", CultureInfo.InvariantCulture);
 
@@ -21,10 +19,10 @@ public static partial class StoreTiles
         bool gems = product is { Gems: > 0 };
         int amount = product is null ? ShopManager.VideoCoins : product.Coins + product.Gems;
 
-        var (tile, card) = Tile(row, type, gems ? CardColor.Pink : CardColor.Gold, (Width - 2 * Gap) / 3, PackHeight);
-        card.Amount("Amount", gems ? "icons/gem" : "icons/coin", Grouped(amount), Spot.Across(Anchor.Top, -56, 66, 24));
-        card.Picture("Glow", "fx/glow", Spot.Center(0, 15, 300));
-        card.Picture("Picture", art, Spot.Center(0, 20, 290, 232));
+        var (tile, card) = Tile(row, type, gems ? CardColor.Purple : CardColor.Blue, (Width - 2 * Gap) / 3, PackHeight);
+        Band(card).Amount("Amount", gems ? "icons/gem" : "icons/coin", Grouped(amount), Spot.Across(Anchor.Center, 0, 62, 10));
+        card.Picture("Glow", "fx/glow", Spot.Center(0, 10, 300));
+        card.Picture("Picture", art, Spot.Center(0, 18, 290, 232));
 
         var foot = Spot.Bottom(0, 92, 264, 108);
         var button = product is null ? Sign(card, "Video", "FREE", ButtonColor.Orange, foot, "icons/video") : Price(card, foot);
@@ -32,7 +30,7 @@ public static partial class StoreTiles
         {
             storeEntryType = type,
             priceText = button.Label,
-            x2OptionalLabel = product is null ? null : Sticker(card, "Double", "x2", Spot.TopRight(-48, -140, 116)),
+            x2OptionalLabel = product is null ? null : Sticker(card, "Double", "x2", Spot.TopRight(-58, -152, 104)),
         });
     }
 
@@ -46,8 +44,14 @@ public static partial class StoreTiles
         return (tile, card);
     }
 
-    private static void Heading(Node card, string text, float margin = 110) =>
-        card.Label("Title", text, TextStyles.Title.Sized(58), Spot.Across(Anchor.Top, -56, BandHeight, margin));
+    /// <summary>A darker patch that suits a card of any colour.</summary>
+    private static Node Well(Node parent, string name, Spot spot) =>
+        parent.Picture(name, "kit/rounded", spot).Tinted(Palette.Ink.WithAlpha(0.38f)).Node;
+
+    private static Node Band(Node card) => Well(card, "Band", Spot.Across(Anchor.Top, -64, 80, 26));
+
+    private static void Heading(Node card, string text) =>
+        Band(card).Label("Title", text, TextStyles.Title.Sized(56), Spot.Fill(80, 0, 60, 0));
 
     /// <summary>Looks like a button and leaves the press to the tile.</summary>
     private static IconLabel Sign(Node parent, string name, string text, ButtonColor color, Spot spot, string? icon = null) =>
@@ -56,7 +60,7 @@ public static partial class StoreTiles
     private static IconLabel Price(Node card, Spot spot) =>
         Sign(card, "Price", "", Sdk.PurchasesEnabled ? ButtonColor.Green : ButtonColor.Grey, spot);
 
-    private static OstrelButton InfoButton(Node card) => card.PictureButton("InfoButton", "icons/info", Spot.TopLeft(62, -56, 76));
+    private static OstrelButton InfoButton(Node card) => card.PictureButton("InfoButton", "icons/info", Spot.TopLeft(66, -64, 80));
 
     /// <summary>A turning rosette with a few letters on it.</summary>
     public static Node Sticker(Node parent, string name, string text, Spot spot)
