@@ -19,7 +19,7 @@ public sealed partial class TestGame
     public void OpenStore()
     {
         IAPStoreDialog.HandAlreadyAnimated = true;
-        UIMgr.Instance.OnShopButtonClicked();
+        Press("ShopButton");
         Wait(0.2f);
     }
 

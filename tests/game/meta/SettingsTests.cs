@@ -55,6 +55,18 @@ public sealed class SettingsTests
         Assert.Equal("DeveloperModeForced set to 0", game.TextOf("Toast"));
     }
 
+    [Fact]
+    public void OverTheStoreTheyOpenAtOnceAndShieldIt()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(12));
+        game.OpenStore();
+        game.Press("SettingsButton");
+        game.WaitUntil(() => game.CanPress("SoundToggle"));
+        Assert.False(game.CanPress("SpecialChest") || game.CanPress("MainButton"));
+        game.Press("Window/CloseButton");
+        game.WaitUntil(() => game.CanPress("SpecialChest") && game.CanPress("MainButton") && game.CanPress("SettingsButton"));
+    }
+
     private static TestGame InSettings()
     {
         var game = TestGame.Start(save => save.AtLevel(12));

@@ -75,6 +75,10 @@ public sealed partial class BottomPanel : ComponentSingleton<BottomPanel>
                 backpackExclamationMark.Active = false;
                 Backpack.OpenBackpack();
                 return null;
+            case ButtonType.Shop:
+                var store = DialogMgr.Show<IAPStoreDialog>();
+                store.Initialize();
+                return store;
             case ButtonType.Cubes:
                 return DialogMgr.Show<MyCubesDialog>();
             case ButtonType.Leaderboard:

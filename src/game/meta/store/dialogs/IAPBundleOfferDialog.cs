@@ -31,7 +31,7 @@ public sealed class IAPBundleOfferDialog : BaseDialog
         showcase.Picture("Picture", "shop/bundle-beginner", Spot.Sized(780, 520)).Node.Floating();
         showcase.Sparkles(new Vector2(700, 460));
 
-        var contents = StoreTiles.Contents(root, StoreProduct.Of(Bundle)!, Spot.Center(0, -250, 820, 270));
+        var contents = StoreTiles.Contents(root, StoreProduct.Of(Bundle)!, CardColor.Blue, Spot.Center(0, -250, 820, 270));
         var discount = StoreTiles.Sticker(root, "Discount", "-50%", Spot.Center(-350, 350, 210));
         var foot = root.Box("Foot", Spot.Center(0, -585, 560, 180));
         buyButton = foot.Button("BuyButton", "", ButtonColor.Green, Spot.Fill()).Inviting().OnClick(BuyClicked);

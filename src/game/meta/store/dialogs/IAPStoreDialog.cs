@@ -29,7 +29,12 @@ public sealed partial class IAPStoreDialog : BaseDialog
         keysText.Text = $"{Storage.Meta_EpicChestKeys.Value}";
     }
 
-    public void OnCloseClick() => Hide();
+    public void OnCloseClick()
+    {
+        var tabs = BottomPanel.Instance;
+        if (tabs.currentButton == tabs.ShopButton) tabs.MainButton.OnClick();
+        else Hide();
+    }
 
     public void VipPackInfoClicked()
     {

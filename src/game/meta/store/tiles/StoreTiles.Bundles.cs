@@ -16,13 +16,14 @@ public static partial class StoreTiles
         var unlock = StoreProduct.Of(type)!.Unlock!;
         string promise = $"<color=yellow>{unlock.Kinds.Count * unlock.CubesPerKind}</color> special cubes"
             + $"  +  <color=yellow>{unlock.LastSlot + 1}</color> special slots";
-        Well(card, "Promise", Spot.Across(Anchor.Bottom, 96, 84, 40)).Label("Text", promise, TextStyles.Number.Sized(48), Spot.Fill(10));
+        Well(card, "Promise", color, Spot.Across(Anchor.Bottom, 96, 84, 40))
+            .Label("Text", promise, TextStyles.Number.Sized(48), Spot.Fill(10));
         InfoButton(card).OnClick(explain);
         return card.Parent!;
     }
 
     /// <summary>A product's coins, gems and keys side by side.</summary>
-    public static Node Contents(Node parent, StoreProduct product, Spot spot)
+    public static Node Contents(Node parent, StoreProduct product, CardColor on, Spot spot)
     {
         const float Spacing = 12;
         var row = parent.Row("Contents", spot, Spacing);
@@ -34,7 +35,7 @@ public static partial class StoreTiles
 
         void Item(string name, string icon, string amount)
         {
-            var well = Well(row, name, Spot.Sized(width, height));
+            var well = Well(row, name, on, Spot.Sized(width, height));
             well.Picture("Icon", icon, Spot.Center(0, height * 0.13f, height * 0.62f));
             var line = Spot.Across(Anchor.Bottom, height * 0.19f, height * 0.3f, 8);
             well.Label("Amount", amount, TextStyles.Number.Sized(height * 0.23f), line);
@@ -47,7 +48,7 @@ public static partial class StoreTiles
         card.Picture("Glow", "fx/glow", Spot.TopLeft(265, -280, 480, 380));
         Heading(card, title);
         card.Picture("Picture", art, Spot.TopLeft(268, -288, 495, 330));
-        Contents(card, StoreProduct.Of(type)!, Spot.TopRight(-262, -220, 444, 184));
+        Contents(card, StoreProduct.Of(type)!, color, Spot.TopRight(-262, -220, 444, 184));
         var price = Price(card, Spot.TopRight(-262, -396, 444, 128));
         price.Node.Parent!.Shine(Spot.Fill(18, 10, 18, 26));
         tile.Add(new StoreEntry { storeEntryType = type, priceText = price.Label });

@@ -10,6 +10,9 @@ public static partial class StoreTiles
     public const float PackHeight = 500;
     public const float ChestHeight = 580;
 
+    /// <summary>The middle of the band along the top of every card.</summary>
+    private const float BandY = -64;
+
     public static string Grouped(int amount) => amount.ToString("N0", CultureInfo.InvariantCulture);
 
     /// <summary>A third of a row: coins or gems.</summary>
@@ -20,7 +23,7 @@ public static partial class StoreTiles
         int amount = product is null ? ShopManager.VideoCoins : product.Coins + product.Gems;
 
         var (tile, card) = Tile(row, type, gems ? CardColor.Purple : CardColor.Blue, (Width - 2 * Gap) / 3, PackHeight);
-        Band(card).Amount("Amount", gems ? "icons/gem" : "icons/coin", Grouped(amount), Spot.Across(Anchor.Center, 0, 62, 10));
+        card.Amount("Amount", gems ? "icons/gem" : "icons/coin", Grouped(amount), Spot.Across(Anchor.Top, BandY, 62, 36));
         card.Picture("Glow", "fx/glow", Spot.Center(0, 10, 300));
         card.Picture("Picture", art, Spot.Center(0, 18, 290, 232));
 
@@ -40,18 +43,20 @@ public static partial class StoreTiles
         var tile = parent.Blocker($"{type}", Spot.Sized(width, height)).Node;
         var card = tile.Card("Card", color, Spot.Fill());
         card.Get<Image>().SliceScale = 1.3f;
+        Well(card, "Band", color, Spot.Across(Anchor.Top, BandY, 80, 26));
         tile.Add(new ShopEntryButton(card));
         return (tile, card);
     }
 
-    /// <summary>A darker patch that suits a card of any colour.</summary>
-    private static Node Well(Node parent, string name, Spot spot) =>
-        parent.Picture(name, "kit/rounded", spot).Tinted(Palette.Ink.WithAlpha(0.38f)).Node;
-
-    private static Node Band(Node card) => Well(card, "Band", Spot.Across(Anchor.Top, -64, 80, 26));
+    /// <summary>A darker patch of a card. Warm cards get a warm one, since ink would turn them to mud.</summary>
+    private static Node Well(Node parent, string name, CardColor on, Spot spot)
+    {
+        var shade = on is CardColor.Gold or CardColor.Orange ? Color.Hex(0xB8400A).WithAlpha(0.6f) : Palette.Ink.WithAlpha(0.38f);
+        return parent.Picture(name, "kit/rounded", spot).Tinted(shade).Node;
+    }
 
     private static void Heading(Node card, string text) =>
-        Band(card).Label("Title", text, TextStyles.Title.Sized(56), Spot.Fill(80, 0, 60, 0));
+        card.Label("Title", text, TextStyles.Title.Sized(56), Spot.Across(Anchor.Top, BandY, 80, 104));
 
     /// <summary>Looks like a button and leaves the press to the tile.</summary>
     private static IconLabel Sign(Node parent, string name, string text, ButtonColor color, Spot spot, string? icon = null) =>
@@ -60,7 +65,7 @@ public static partial class StoreTiles
     private static IconLabel Price(Node card, Spot spot) =>
         Sign(card, "Price", "", Sdk.PurchasesEnabled ? ButtonColor.Green : ButtonColor.Grey, spot);
 
-    private static OstrelButton InfoButton(Node card) => card.PictureButton("InfoButton", "icons/info", Spot.TopLeft(66, -64, 80));
+    private static OstrelButton InfoButton(Node card) => card.PictureButton("InfoButton", "icons/info", Spot.TopLeft(66, BandY, 80));
 
     /// <summary>A turning rosette with a few letters on it.</summary>
     public static Node Sticker(Node parent, string name, string text, Spot spot)
