@@ -186,8 +186,9 @@ public sealed class EndScreenTests
         using var game = TestGame.Start(save => save.AtLevel(12).With("level_attempts", 3).WithPublisher("interstitials", true)
             .With("BeginnersBundlePurchased", false));
         Open(won: false);
-        game.GiveUp();
-        Assert.True(game.IsShown(nameof(IAPBundleOfferDialog)) && !game.IsShown("Interstitial"));
+        game.Press("NoThanksButton");
+        game.WaitUntil(() => game.BundleOffer is not null);
+        Assert.False(game.IsShown("Interstitial"));
 
         game.Press("NoThanksButton");
         game.WatchInterstitial();

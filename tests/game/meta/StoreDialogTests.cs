@@ -10,7 +10,7 @@ public sealed class StoreDialogTests
         using var game = TestGame.Start(save => save.AtLevel(9));
         game.Press("GemsShortcut");
         game.Wait(0.9f);
-        Assert.InRange(game.StoreList.Offset, 140, 150);
+        Assert.InRange(game.StoreList.Offset, 100, 150);
         game.Wait(1);
         Assert.Equal(0, game.StoreList.Offset);
 

@@ -68,7 +68,8 @@ public sealed class StoreProductTests
 
         game.Restart();
         Assert.Equal(levelAfter, Storage.LevelTotal.Value);
-        Assert.Equal([armyAfter, army, army, army, army], MenuSlots.Instance._equipmentSlots.Select(cell => cell.CubeLevel.Value));
+        var lane = MenuSlots.Instance._equipmentSlots;
+        Assert.Equal([armyAfter, army, army, army, army], lane.Select(cell => cell.CubeLevel.Value));
         RewardType[] kinds = [CUBE_FIRE, CUBE_ELECTRIC, CUBE_INSTAKILL, CUBE_DRILL, CUBE_LASERHORIZONTAL];
         Assert.Equal(owed, kinds.Select(RewardManager.ForcedCubeAmounts.Get));
     }

@@ -31,7 +31,9 @@ public sealed class HowManyChestsDialog : BaseDialog
     {
         (this.howMany, this.onOneChosen, this.onManyChosen) = (howMany, onOneChosen, onManyChosen);
         int keys = Storage.Meta_EpicChestKeys.Value, free = MenuSlots.Instance.GetFreeSlots();
-        string means = keysMode ? $"<color=purple>{keys} Epic</color> keys" : $"<color=#FF60E5>{Storage.CurrencyGem} gems</color>";
+        string means = keysMode
+            ? $"<color=purple>{keys} Epic</color> keys"
+            : $"<color=#FF60E5>{Storage.CurrencyGem} gems</color>";
         infoText.Text = $"You have {means}.\n\nHow many chests you would like to open?";
         manyButtonText.Text = $"{howMany}";
         slotsInBackpackText.Node.Active = keysMode ? free < keys : howMany >= free;

@@ -38,7 +38,8 @@ public sealed class IAPBundleOfferDialog : BaseDialog
         animatedElements = [card, showcase, contents, discount, foot];
 
         noThanksWrapper = root.Box("NoThanks", Spot.Center(0, -755, 420, 100));
-        noThanksText = noThanksWrapper.TextButton("NoThanksButton", "No thanks", Spot.Fill()).OnClick(NoThanksClicked).Get<Label>();
+        var noThanks = noThanksWrapper.TextButton("NoThanksButton", "No thanks", Spot.Fill()).OnClick(NoThanksClicked);
+        noThanksText = noThanks.Get<Label>();
     }
 
     /// <summary>Queues the offer if one is due, and goes on once it has gone; otherwise goes on at once.</summary>

@@ -49,7 +49,8 @@ public sealed partial class IAPStoreDialog
 
         Packs(list, "Gems", RibbonColor.Blue, [Gems1, Gems2, Gems3]);
         Packs(list, "Coins", RibbonColor.Gold, [Coins1, Coins2, Coins3]);
-        list.Label("Footnote", "x2: a pack pays double the first time you buy it.", TextStyles.Sentence.Sized(36), Spot.Sized(Width, 70));
+        const string Footnote = "x2: a pack pays double the first time you buy it.";
+        list.Label("Footnote", Footnote, TextStyles.Sentence.Sized(36), Spot.Sized(Width, 70));
 
         coinsText = root.Pill("CoinsPill", "icons/coin", TopBar.CoinsSpot).Value;
         gemsText = root.Pill("GemsPill", "icons/gem", TopBar.GemsSpot).Value;

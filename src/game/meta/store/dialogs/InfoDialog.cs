@@ -41,7 +41,8 @@ public sealed class InfoDialog : BaseDialog
 
     public void SingleChestInfo() => Describe($"{Draw} cube.");
 
-    public void ChestBundleInfo() => Describe($"{Draw} cube for 10 times. At least 1 <color=purple>Epic</color> cube guaranteed.");
+    public void ChestBundleInfo() =>
+        Describe($"{Draw} cube for 10 times. At least 1 <color=purple>Epic</color> cube guaranteed.");
 
     public void ProbabilityInfo() => probabilityText.Text = "Probability:" + amountOfStars switch
     {

@@ -20,7 +20,9 @@ public static partial class StoreTiles
             return face;
         }
 
-        var (keys, free, video) = (Face("Keys", "A cube for every key!"), Face("Free", "Your gift for today!"), Face("Video", ""));
+        var keys = Face("Keys", "A cube for every key!");
+        var free = Face("Free", "Your gift for today!");
+        var video = Face("Video", "");
         Sign(free, "Sign", "FREE", ButtonColor.Sky, foot).Node.Parent!.Pulsing(0.03f).Shine(Spot.Fill(18, 10, 18, 26));
         Sign(video, "Sign", "Open", ButtonColor.Orange, foot, "icons/video");
         var entry = tile.Add(new StoreEntry_SpecialChest

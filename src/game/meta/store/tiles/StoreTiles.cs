@@ -65,7 +65,8 @@ public static partial class StoreTiles
     private static IconLabel Price(Node card, Spot spot) =>
         Sign(card, "Price", "", Sdk.PurchasesEnabled ? ButtonColor.Green : ButtonColor.Grey, spot);
 
-    private static OstrelButton InfoButton(Node card) => card.PictureButton("InfoButton", "icons/info", Spot.TopLeft(66, BandY, 80));
+    private static OstrelButton InfoButton(Node card) =>
+        card.PictureButton("InfoButton", "icons/info", Spot.TopLeft(66, BandY, 80));
 
     /// <summary>A turning rosette with a few letters on it.</summary>
     public static Node Sticker(Node parent, string name, string text, Spot spot)
@@ -73,7 +74,8 @@ public static partial class StoreTiles
         var sticker = parent.Box(name, spot);
         sticker.Picture("Rosette", "kit/badge", Spot.Fill()).Node.Add(new PlayerShopRotator { speed = new Vector3(0, 0, -20) });
         float size = sticker.Rect.Height;
-        sticker.Label("Text", text, TextStyles.Number.Sized(size * 0.44f), Spot.Fill(size * 0.15f)).Node.LocalEuler = new(0, 0, 10);
+        var letters = sticker.Label("Text", text, TextStyles.Number.Sized(size * 0.44f), Spot.Fill(size * 0.15f));
+        letters.Node.LocalEuler = new Vector3(0, 0, 10);
         return sticker;
     }
 }
