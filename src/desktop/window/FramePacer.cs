@@ -2,14 +2,15 @@ using static SDL.SDL3;
 
 namespace CrateMarch.Desktop;
 
-/// <summary>Keeps frames to the step rate where the display does not: without vertical sync, or on a faster one.</summary>
+/// <summary>Keeps frames to the target rate where the display does not: without vertical sync, or on a faster one.</summary>
 internal sealed class FramePacer
 {
     private const ulong NanosecondsPerSecond = 1_000_000_000;
-    private const ulong Period = NanosecondsPerSecond / Clock.StepsPerSecond;
 
     private ulong due = SDL_GetTicksNS();
     private ulong previous = SDL_GetTicksNS();
+
+    private static ulong Period => NanosecondsPerSecond / (ulong)Math.Max(1, Screen.Settings.TargetFrameRate);
 
     /// <returns>The seconds since the frame before.</returns>
     public double AwaitFrame()

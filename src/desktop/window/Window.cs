@@ -14,6 +14,7 @@ public sealed unsafe class Window : IDisposable
 
     private readonly SDL_Window* handle;
     private readonly SDL_GLContextState* context;
+    private int? swapInterval;
 
     /// <param name="size">Null chooses a portrait size that fits the monitor.</param>
     /// <param name="needsDisplay">False where only pictures are wanted, which a driver can often draw without a display.</param>
@@ -71,11 +72,17 @@ public sealed unsafe class Window : IDisposable
     {
         SetIcon(SvgRasteriser.Draw(Sprite.Load("app-icon"), IconSide, IconSide).Flipped());
         SDL_SetWindowMinimumSize(handle, WindowSize.MinSide, WindowSize.MinSide);
-        SDL_GL_SetSwapInterval(1);
         SDL_ShowWindow(handle);
     }
 
-    public void Swap() => SDL_GL_SwapWindow(handle);
+    /// <summary>Shows the frame, with the vertical sync that the game asks for.</summary>
+    public void Swap()
+    {
+        int wanted = Screen.Settings.VerticalSync;
+        if (wanted != swapInterval) SDL_GL_SetSwapInterval(wanted);
+        swapInterval = wanted;
+        SDL_GL_SwapWindow(handle);
+    }
 
     /// <summary>From a position in an event, which some systems count in points larger than pixels.</summary>
     public Vector2 ToScreen(float x, float y) => Letterbox.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(handle));

@@ -23,7 +23,7 @@ internal static class AdvertPlaceholder
         screen.Rays(new(0, 70), 520);
         screen.Picture("icons/video", new(0, 70), new(280)).Node.TweenScale(1.08f, 0.5f).Ease(Easing.InOutSine).Yoyo().Unscaled();
         screen.Text("Label", "PLACEHOLDER", Look.Title(84), new(0, -160), new(760, 110));
-        screen.Text("Detail", detail, Look.Sentence(36), new(0, -245), new(780, 56));
+        screen.Text("Detail", detail, Look.Sentence(38) with { Outline = 0 }, new(0, -245), new(780, 56), Look.Ink);
 
         var track = root.Picture("kit/bar-track", new(-55, -310), new(790, 56)).Node;
         var bar = track.Picture("kit/bar-fill", default, new(780, 46));

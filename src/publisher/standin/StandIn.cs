@@ -21,8 +21,8 @@ internal sealed class StandIn : Component
 
     private static Node BuildBanner(Node canvas)
     {
-        // The game keeps no room free for a banner, so it is as low as can still be read.
-        var strip = canvas.Picture("kit/pill", new(0, 22), new(560, 44), Anchor.Bottom).Node;
+        // The game keeps no room free for a banner, so it takes the gap above the balances.
+        var strip = canvas.Picture("kit/pill", new(0, -21), new(560, 42), Anchor.Top).Node;
         strip.Text("Label", "Banner placeholder", Look.Title(30), default, new(500, 36), Look.Gold);
         return canvas;
     }

@@ -24,6 +24,15 @@ public sealed class LayoutTests
     }
 
     [Fact]
+    public void A_node_refuses_a_second_graphic()
+    {
+        using var run = TestRun.Start();
+        var node = Ui.NewCanvas().Child("plate").Add(new Image()).Node;
+
+        Assert.Contains("plate", Assert.Throws<InvalidOperationException>(() => node.Add(new Image())).Message);
+    }
+
+    [Fact]
     public void A_flow_fills_rows_and_closes_ranks()
     {
         using var run = TestRun.Start();

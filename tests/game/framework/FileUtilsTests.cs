@@ -51,11 +51,13 @@ public sealed class FileUtilsTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteIsLogged()
+    public void AFailedWriteIsLoggedAndLeavesThePreviousTable()
     {
-        Directory.CreateDirectory(FilePath);
         FileUtils.SaveToFile(rows, Name);
+        Directory.CreateDirectory(FilePath + ".tmp");
+        FileUtils.SaveToFile(rows[..1], Name);
         Assert.True(run.HasLogged("could not be written"));
+        Assert.Equal(rows, FileUtils.GetLeagueEntriesList(Name));
     }
 
     private List<Row>? Read(byte[] bytes)

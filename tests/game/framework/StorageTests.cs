@@ -29,6 +29,32 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void TheSaveFormatKeepsItsKeysAndDefaults()
+    {
+        const string Format = """
+            FirstTimeCompletedLevelIndex1=1 sound_enabled=1 vibration_enabled=1 perk_already_chosen_this_round=0
+            freeze_all_ad_already_watched=0 CurrentLevelLost=0 BonusTutorialSeen=0 ShowBonusHandTutorial=1
+            Meta_SpecialChestKeys=0 Meta_EpicChestKeys=0 currency_trophies=0 league_ranking_seed_index=0
+            Player_Nickname=Player Player_Flag_Id=54 currency_main=0 _CurrencyGem=0 level_total=0 BonusLevelTotal=0
+            DifficultyLevel=0 RageLevel=0 ConsecutiveLoses=0 level_attempts=0 IncrementalPower_1=0 IncrementalMoney=0
+            CubesPurchased=0 TotalCubesBroken=0 CubesDestroyed=0 TutorialEnabled=1 FirstLevelWin=1 Player_Level=1
+            ForceSpecialCube=0 MenuFirstTutorialEnabled=1 MenuFirstTutorialState=0 MenuSpecialCubesTutorialEnabled=1
+            PreviousAppCameBackTime=0 PreviousRankingCalculationTime=0 PreviousLaunchDay=-1 BeginnersBundlePurchased=0
+            TodayLoginClaimed=0 ConsecutiveLoginDays=-1 FirstAppLaunch=1 Current_League=0
+            """;
+        using var run = TestRun.Start();
+        var fields = typeof(Storage).GetFields().Where(field => !field.IsLiteral).ToList();
+        foreach (dynamic property in fields.Select(field => field.GetValue(null)!)) property.Set(property.Get());
+
+        var expected = Format.Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+        var keys = expected.Select(entry => entry.Split('=')[0]);
+        static string Stored(string key) =>
+            Preferences.GetString(key, $"{Preferences.GetInt(key, (int)Preferences.GetFloat(key, 99))}");
+        Assert.Equal(expected, keys.Select(key => $"{key}={Stored(key)}"));
+        Assert.Equal(expected.Length, fields.Count);
+    }
+
+    [Fact]
     public void WhatCannotBeReadFallsBackAndIsLogged()
     {
         using var run = TestRun.Start();

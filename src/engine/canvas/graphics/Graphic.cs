@@ -24,6 +24,15 @@ public abstract class Graphic : Component, ITinted
     /// <summary>Emits quads in the node's own space.</summary>
     protected abstract void Paint(Painter painter);
 
+    private protected override void Attached()
+    {
+        // A canvas draws only the first, so a second would be lost without a trace.
+        if (Node.Find<Graphic>() is { } first && first != this)
+        {
+            throw new InvalidOperationException($"{Node.Path} has a {first.GetType().Name}: a second graphic needs its own node");
+        }
+    }
+
     private bool CoversScreen(Box2? clip)
     {
         var shown = Rect.WorldBounds.Intersect(clip ?? Rect.WorldBounds);

@@ -5,7 +5,7 @@ public abstract class CurrencyCounterUI(Signal balanceChanged, Signal earningsCh
 {
     protected abstract long Total { get; }
 
-    public void UpdateCounter() => Get<Label>().Text = Total.ToString();
+    public void UpdateCounter() => Get<Label>().Text = MathUtils.GetStringNumber(Total);
 
     protected override void Created()
     {

@@ -23,12 +23,23 @@ public sealed partial class UIMgr
         StartRoutine(VibrationMgr.VibrateContinously(VibrationType.LightImpact, count: 5, delay: 0.2f, initialDelay: 0));
     }
 
+    /// <summary>A routine that rolls a counter up after a delay.</summary>
+    /// <param name="experienceAnimationType">The experience bar fills along, and a level-up waits for the end.</param>
     public static IEnumerator<Wait> MoneyCounter(
-        long startMoneyValue, long endMoneyValue, Label text, float duration, float delay, string preString = "")
+        long startMoneyValue, long endMoneyValue, Label text, float duration, float delay, string preString = "",
+        bool experienceAnimationType = false)
     {
         yield return Wait.Seconds(delay);
-        using var count = MathUtils.MoneyCounter(startMoneyValue, endMoneyValue, text, duration, preString);
+        using var count = MathUtils.Count(startMoneyValue, endMoneyValue, duration, Show);
         while (count.MoveNext()) yield return count.Current;
+        if (experienceAnimationType) ExperienceMgr.Instance.UpdateSliderFillValue();
+
+        void Show(long value)
+        {
+            string amount = preString + MathUtils.FormatNumber(value);
+            if (experienceAnimationType) ExperienceMgr.Instance.ShowProgress(value, amount);
+            else text.Text = amount;
+        }
     }
 
     /// <summary>Keys fly one for one; larger sums of anything else are compressed, so that 500 make 50 icons.</summary>
@@ -52,10 +63,12 @@ public sealed partial class UIMgr
 
     private void RollUp(AnimationType kind, int amount)
     {
-        void Roll(Label text, long end) => StartRoutine(MoneyCounter(end - amount, end, text, duration: 0.5f, delay: 0.5f));
-
+        bool isExperience = kind == AnimationType.experience;
         if (kind == AnimationType.coins) Roll(coinsText, Storage.CurrencyMain);
         if (kind == AnimationType.gems) Roll(gemsText, Storage.CurrencyGem);
-        if (kind == AnimationType.experience) StartRoutine(ExperienceMgr.Instance.RollUp(amount, duration: 0.5f, delay: 0.5f));
+        if (isExperience) Roll(ExperienceMgr.Instance.sliderFillText, ExperienceMgr.expAmountToNextLevel.Value);
+
+        void Roll(Label text, long end) =>
+            StartRoutine(MoneyCounter(end - amount, end, text, duration: 0.5f, delay: 0.5f, preString: "", isExperience));
     }
 }

@@ -27,15 +27,19 @@ public sealed partial class UIMgr : ComponentSingleton<UIMgr>
     {
         RefreshExperienceButton();
         OnFreeChestStateChanged();
-        RefreshQuestsButton();
-        RefreshSpinwheelButton();
         foreach (var node in BeforeMeta_DisableObjects.Concat(AfterMeta_DisableObjects)) node.Active = true;
         foreach (var node in GMgr.IsBeforeMeta() ? BeforeMeta_DisableObjects : AfterMeta_DisableObjects) node.Active = false;
+        RefreshSpinwheelButton();
+        RefreshQuestsButton();
     }
+
+    /// <summary>Does nothing: the menu switches the display over to the battle.</summary>
+    public void OnGameStarted() { }
 
     protected override void Created()
     {
         base.Created();
+        GMgr.GameStarted.Listen(this, OnGameStarted);
         GMgr.OnLevelLoaded.Listen(this, OnLevelLoaded);
         OstrelTimeManager.Instance.DailyItem_SpecialChest.OnStateChanged.Listen(this, OnFreeChestStateChanged);
     }

@@ -24,17 +24,21 @@ public static partial class MathUtils
 
     /// <summary>A routine that counts a text from one amount to another.</summary>
     public static IEnumerator<Wait> MoneyCounter(
-        long startMoneyValue, long endMoneyValue, Label text, float duration, string preString = "")
+        long startMoneyValue, long endMoneyValue, Label text, float duration, string preString = "") =>
+        Count(startMoneyValue, endMoneyValue, duration, value => text.Text = preString + FormatNumber(value));
+
+    /// <summary>A routine that shows one amount a frame on the way from one to another, and last the exact end.</summary>
+    public static IEnumerator<Wait> Count(long start, long end, float duration, Action<long> show)
     {
         for (float timer = 0; timer < duration; timer += Clock.Delta)
         {
-            text.Text = preString + FormatNumber((long)(startMoneyValue + timer / duration * (endMoneyValue - startMoneyValue)));
+            show((long)(start + timer / duration * (end - start)));
             yield return Wait.NextFrame;
         }
-        text.Text = preString + FormatNumber(endMoneyValue);
+        show(end);
     }
 
-    public static string GetStringNumber(int i) => (uint)i < STRING_NUMBERS.Length ? STRING_NUMBERS[i] : i.ToString();
+    public static string GetStringNumber(long i) => i >= 0 && i < STRING_NUMBERS.Length ? STRING_NUMBERS[i] : i.ToString();
 
     public static string GetStringNumberWithMinus(int i) =>
         (uint)i < STRING_NUMBERS_WITH_MINUS.Length ? STRING_NUMBERS_WITH_MINUS[i] : $"-{i}";

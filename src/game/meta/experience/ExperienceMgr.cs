@@ -7,6 +7,8 @@ public sealed class ExperienceMgr(ExperienceButton button) : ComponentSingleton<
     public static readonly IntProperty expAmountToNextLevel = new("ExpAmountToNextLevel", 0);
 
     public int startingExpRequired { get; init; } = 120;
+    public ProgressBar slider => button.slider;
+    public Label sliderFillText => slider.Label;
 
     /// <summary>What the current level takes in all.</summary>
     public int Need => startingExpRequired * Storage.PlayerLevel.Value;
@@ -22,7 +24,7 @@ public sealed class ExperienceMgr(ExperienceButton button) : ComponentSingleton<
         int collected = expAmountToNextLevel.Value;
         button.levelIndexText.Text = $"{Storage.PlayerLevel.Value}";
         ShowProgress(collected, $"{collected}");
-        if (button.slider.Value >= 1) LevelUp();
+        if (slider.Value >= 1) LevelUp();
     }
 
     /// <summary>Whatever was collected beyond the need is dropped.</summary>
@@ -37,19 +39,9 @@ public sealed class ExperienceMgr(ExperienceButton button) : ComponentSingleton<
 
     public void ResetButton() => button.IsReady = false;
 
-    /// <summary>Counts the bar up over an amount that was just credited. A level-up waits for the end of the count.</summary>
-    public IEnumerator<Wait> RollUp(int amount, float duration, float delay)
-    {
-        int start = expAmountToNextLevel.Value - amount;
-        yield return Wait.Seconds(delay);
-        for (float timer = 0; timer < duration; timer += Clock.Delta)
-        {
-            long shown = (long)(start + timer / duration * amount);
-            ShowProgress(shown, MathUtils.FormatNumber(shown));
-            yield return Wait.NextFrame;
-        }
-        UpdateSliderFillValue();
-    }
+    /// <summary>Fills the bar to an amount, which it shows as <paramref name="text"/> over the need.</summary>
+    public void ShowProgress(long collected, string text) =>
+        (slider.Value, sliderFillText.Text) = (Maths.Clamp01((float)collected / Need), $"{text}/{Need}");
 
     protected override void Created()
     {
@@ -57,7 +49,4 @@ public sealed class ExperienceMgr(ExperienceButton button) : ComponentSingleton<
         UpdateSliderFillValue();
         ResetButton();
     }
-
-    private void ShowProgress(long collected, string text) =>
-        (button.slider.Value, button.slider.Label.Text) = (Maths.Clamp01((float)collected / Need), $"{text}/{Need}");
 }
