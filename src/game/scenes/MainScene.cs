@@ -23,6 +23,7 @@ public sealed partial class MainScene
         BuildBattleHud();
         BuildMenuView();
         BuildTabs();
+        BuildTutorials();
         BuildBattle();
         BuildProgress();
         BuildStore();

@@ -90,6 +90,7 @@ public sealed partial class GMgr
         OnEverythingDoneLoading.Raise();
 
         ResetFinishView();
+        if (MenuSpecialCubesTutorial.IsDue) MenuSpecialCubesTutorial.Instance.CheckTutorial();
         WasBossLevel = IsBossLevel();
     }
 

@@ -41,6 +41,7 @@ public sealed partial class UIMgr : ComponentSingleton<UIMgr>
         base.Created();
         GMgr.GameStarted.Listen(this, OnGameStarted);
         GMgr.OnLevelLoaded.Listen(this, OnLevelLoaded);
+        GMgr.AfterLevelLoad.Listen(this, CheckMetaTutorial);
         OstrelTimeManager.Instance.DailyItem_SpecialChest.OnStateChanged.Listen(this, OnFreeChestStateChanged);
     }
 

@@ -18,7 +18,19 @@ public sealed class TutorialHand(ParticleSystem ps) : Component
     public static TutorialHand Build(Node parent, Spot spot)
     {
         var holder = parent.Box("TutorialHand", spot with { Offset = spot.Offset - Tap.XY() });
-        var ripple = holder.Box("Ripple", Spot.Center(Tap.X, Tap.Y, 0));
+        var rings = AddRipple(holder, Spot.Center(Tap.X, Tap.Y, 0));
+        var hand = holder.Box("Hand", Spot.Center(Rest.X, Rest.Y, 0));
+        AddPicture(hand);
+        return hand.Add(new TutorialHand(rings));
+    }
+
+    /// <summary>The picture is offset so that the fingertip lies on the node.</summary>
+    internal static void AddPicture(Node fingertip) => fingertip.Picture("Picture", "icons/hand", Spot.Center(50, -93, 220));
+
+    /// <summary>Each particle that it emits is one spreading ring.</summary>
+    internal static ParticleSystem AddRipple(Node parent, Spot spot)
+    {
+        var ripple = parent.Box("Ripple", spot);
         var rings = ripple.Add(new ParticleSystem(new ParticleStyle
         {
             Sprite = Sprite.Load("fx/ring"),
@@ -29,11 +41,7 @@ public sealed class TutorialHand(ParticleSystem ps) : Component
             FadeOut = 0.7f,
         }));
         ripple.Add<OstrelUIParticleSystem>();
-
-        // The picture is offset so that the fingertip lies on the node.
-        var hand = holder.Box("Hand", Spot.Center(Rest.X, Rest.Y, 0));
-        hand.Picture("Picture", "icons/hand", Spot.Center(50, -93, 220));
-        return hand.Add(new TutorialHand(rings));
+        return rings;
     }
 
     public void Initialize()

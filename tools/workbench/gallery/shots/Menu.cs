@@ -22,7 +22,7 @@ public static class Menu
     [Shot]
     public static void FirstVisit(Studio studio)
     {
-        var game = studio.Start(save => save.AtLevel(4).WithCoins(50));
+        var game = studio.Start(save => save.AtLevel(5).WithCoins(50));
         game.Wait(1);
         studio.Snap("menu-first-visit");
         game.Press("BuyButton");

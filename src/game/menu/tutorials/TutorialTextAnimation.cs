@@ -1,0 +1,4 @@
+namespace CrateMarch;
+
+/// <summary>Marks a tutorial's caption.</summary>
+public sealed class TutorialTextAnimation : Component;
