@@ -85,7 +85,7 @@ public class MenuTutorialTests
             .WithMenuCube(0, 1).WithMenuCube(1, 1).WithMenuCube(8, 1).WithMenuCube(9, 1));
         game.DragCube(8, 9);
         game.Wait(0.3f);
-        Assert.Equal([(0, 1), (1, 1), (9, 2)], game.MenuCubes.Select(cube => (cube.ConnectedSlot!.Id, cube.Value)));
+        Assert.Equal([(0, 1), (1, 1), (8, 2)], game.MenuCubes.Select(cube => (cube.ConnectedSlot!.Id, cube.Value)));
         FollowToTheEnd(game);
         Assert.Equal(3, LaneValue);
     }

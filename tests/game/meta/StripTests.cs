@@ -1,14 +1,16 @@
+using Ostrel.Constants;
+
 namespace CrateMarch.Tests;
 
 public class StripTests
 {
     /// <summary>A sign for each cell: '=' passed, '.' plain, 'S' skull, 'C' chest, 'B' bonus.</summary>
     [Theory]
-    [InlineData(0, "1", "10", "X")]
-    [InlineData(9, "1", "10", "X")]
-    [InlineData(14, "11", "20", "X")]
-    [InlineData(15, "11", "20", "X")]
-    [InlineData(31, "31", "40", "X")]
+    [InlineData(0, "1", "10", "...B...SC.")]
+    [InlineData(9, "1", "10", "=========.")]
+    [InlineData(14, "11", "20", "====CS...C")]
+    [InlineData(15, "11", "20", "=====S...C")]
+    [InlineData(31, "31", "40", "=S..CB...S")]
     public void TheStripShowsTheBlockWithOneMarkAtMostOnEachComingLevel(int level, string first, string last, string signs)
     {
         using var game = TestGame.Start(save => save.AtLevel(level));
