@@ -6,7 +6,7 @@ public sealed partial class MainScene
     {
         // From back to front: the world, the shadow, what a step raises above it, the HUD, the caption and the hand, the dialogs.
         var shadow = ScreenCanvas("TutorialShadow", 5).Hidden();
-        shadow.Picture("Shadow", sprite: null, Spot.Fill()).Tinted(Palette.Ink.Darker(0.6f).WithAlpha(0.7f));
+        shadow.Picture("Shadow", sprite: null, Spot.Fill()).Tinted(Color.Hex(0x0C1250).WithAlpha(0.68f));
         var raised = new Camera { Mirrors = mainCamera, Sees = Layers.TutorialLayer, Order = 6, HasShadows = false };
         var front = ScreenCanvas("Tutorial", 20);
 

@@ -52,6 +52,9 @@ public sealed class EndScreenTests
             Assert.InRange(gems, 12, 34);
             expected = (expected.Coins + coins * multiplier, expected.Gems + gems * multiplier);
             leave();
+
+            // The menu board opens on empty balances.
+            if (nextLevel == GMgr.MetaDelayedUnlockLevel) expected = (0, 0);
             Assert.Equal(expected, Balances);
             Assert.Equal((nextLevel, 0), (Storage.LevelTotal.Value, GMgr.MoneyEarnedThisRound));
         }

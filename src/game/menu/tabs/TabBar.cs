@@ -41,7 +41,7 @@ public static class TabBar
         var titleStyle = TextStyles.Number.Sized(36);
 
         var locked = face.Box("Locked", Spot.Fill()).Hidden();
-        locked.Picture("Icon", art, Spot.Center(0, 20, 100)).Tinted(Palette.Panel.Lighter(0.15f).WithAlpha(0.7f));
+        locked.Picture("Icon", art, Spot.Center(0, 20, 100)).Tinted(Palette.Panel.Lighter(0.55f).WithAlpha(0.6f));
         locked.Picture("Lock", "icons/lock", Spot.Center(30, 4, 72));
 
         // The holder's middle is the icon's foot, so it grows upwards, out of the bar.

@@ -1,9 +1,9 @@
 namespace CrateMarch;
 
-/// <summary>A piece's ghost, which breathes over glowing cells where the piece itself should be put.</summary>
+/// <summary>A piece's ghost, which breathes where the piece should be put. An arrow points at the cell to drag it to.</summary>
 internal static class GuideCubes
 {
-    private static readonly Material Ghost = new() { Color = Palette.Coin.WithAlpha(0.6f), Glow = 0.6f, CastsShadow = false };
+    private static readonly Material Ghost = new() { Color = Palette.Coin.WithAlpha(0.7f), Glow = 0.45f, CastsShadow = false };
 
     /// <summary>It is hidden, and its node is the piece's origin.</summary>
     public static Node Build(Node parent, Piece piece)
@@ -11,14 +11,14 @@ internal static class GuideCubes
         var guide = parent.Child("GuideCubes").Hidden();
         foreach (var (x, y) in piece.Offsets)
         {
-            var cell = guide.Child("Cell", new Vector3(x, 0, y) * Slot.Size);
-            cell.Child("Frame", Up * 0.06f).Turned(90, 0, 0)
-                .Add(new SpriteRenderer(Sprite.Load("menu/cell-frame"), new Vector2(2.1f)) { Color = Palette.Coin });
-            cell.Child("Ghost").Pulsing(0.06f, period: 1).Child("Model").Add(new MeshRenderer(PlayerCubeModel.Block, Ghost)
-            {
-                SortingOrder = 1,
-            }).Node.Scale = 0.86f;
+            var cube = guide.Child("Ghost", new Vector3(x, 0, y) * Slot.Size).Pulsing(0.05f, period: 1);
+            cube.Add(new MeshRenderer(PlayerCubeModel.Block, Ghost));
+            cube.Child("Frame", Up * (CubeModels.Height + 0.05f)).Turned(90, 0, 0)
+                .Add(new SpriteRenderer(Sprite.Load("board/guide-frame"), new Vector2(1.9f)) { SortingOrder = 1 });
         }
+
+        var arrow = guide.Child("Arrow", new Vector3(0, 2.2f, 1.6f)).Pulsing(0.12f, period: 1);
+        arrow.Add(new SpriteRenderer(Sprite.Load("icons/arrow-down"), new Vector2(1.7f)) { FacesCamera = true, SortingOrder = 2 });
         return guide;
     }
 }

@@ -6,11 +6,10 @@ internal sealed record TutorialCaption(Node Node, Label Text)
     /// <summary>It is hidden.</summary>
     public static TutorialCaption Build(Node canvas)
     {
-        var sign = canvas.Box("CaptionPlace", Spot.Top(0, -370, 860, 210)).Panel("Caption", Spot.Fill()).Hidden();
+        var sign = canvas.Box("CaptionPlace", Spot.Top(20, -330, 840, 210)).Panel("Caption", Spot.Fill()).Hidden();
         sign.Add<TutorialTextAnimation>();
         var text = sign.Label("Text", "", TextStyles.Title.Sized(84), Spot.Fill(130, 24, 50, 48));
-        sign.Rays("Light", Palette.Coin, Spot.Left(36, 14, 280));
-        sign.Picture("Emblem", "icons/info", Spot.Left(36, 14, 150)).Node.Pulsing();
+        sign.Picture("Emblem", "icons/info", Spot.Left(36, 12, 160)).Node.Pulsing();
         return new TutorialCaption(sign, text);
     }
 }

@@ -10,8 +10,8 @@ public sealed class MenuScreen
     /// <param name="actionsRoot">Takes the buy and battle buttons, which stay when a tutorial hides the rest.</param>
     public MenuScreen(Node root, Node actionsRoot, MenuCubeSpawner spawner)
     {
-        ProgressionPanel.Build(root, Spot.Top(0, -238, 1020, 100));
-        LevelText = root.Ribbon("MenuLevel", "", Spot.Top(0, -366, 520, 130));
+        ProgressionPanel.Build(root, Spot.Top(0, -250, 1020, 100));
+        LevelText = root.Ribbon("MenuLevel", "", Spot.Top(0, -370, 520, 130));
 
         Upgrades = root.Box("Upgrades", Spot.Bottom(0, ButtonRow + 85, 1080, 350)).Add<IncrementalPanel>();
         Upgrade("PowerButton", IncrementalButtonType.PowerIncremental, "POWER", "icons/power", x: -365).Node.Add<PowerUpgrader>();

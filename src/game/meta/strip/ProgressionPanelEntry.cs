@@ -19,14 +19,12 @@ public sealed class ProgressionPanelEntry : Component
     {
         var cell = strip.Picture("Cell", Const.Sprites.progressionPanelInactive, spot);
         cell.SliceScale = 0.55f;
-        Node Marker(string name, string art) => cell.Node.Picture(name, art, Spot.Top(0, 14, 64)).Node.Hidden();
-
         return cell.Node.Add(new ProgressionPanelEntry
         {
             background = cell,
-            skullIcon = Marker("Skull", "icons/skull"),
-            chestIcon = Marker("Chest", "chests/normal"),
-            bonusIcon = Marker("Bonus", "icons/coins"),
+            skullIcon = Marker(cell.Node, "Skull", "icons/skull", Palette.Alert),
+            chestIcon = Marker(cell.Node, "Chest", "chests/normal", Palette.Coin),
+            bonusIcon = Marker(cell.Node, "Bonus", "icons/coin", Palette.Epic),
             levelText = cell.Node.Label("Level", "", TextStyles.Number.Sized(36), Spot.Fill(7, 10, 7, 14)),
         });
     }
@@ -40,5 +38,14 @@ public sealed class ProgressionPanelEntry : Component
             _ => Const.Sprites.progressionPanelInactive,
         };
         Node.Scale = state == ProgressionPanelEntryState.CURRENT ? 1.16f : 1;
+    }
+
+    /// <summary>A coloured medal on the cell's upper edge, which sets its picture off from any scenery.</summary>
+    private static Node Marker(Node cell, string name, string art, Color color)
+    {
+        var medal = cell.Picture(name, "kit/circle", Spot.Top(0, 26, 76)).Tinted(Palette.Ink).Node;
+        medal.Picture("Face", "kit/circle", Spot.Fill(5)).Tinted(color);
+        medal.Picture("Icon", art, Spot.Sized(54));
+        return medal.Hidden();
     }
 }

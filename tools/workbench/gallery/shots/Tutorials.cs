@@ -54,7 +54,7 @@ public static class Tutorials
     private static void SnapHand(Studio studio, TestGame game, string name)
     {
         game.WaitUntil(() => game.IsHandShown);
-        game.Wait(1.3f);
+        game.Wait(1.5f);
         studio.Snap(name);
     }
 }
