@@ -71,7 +71,8 @@ public class MenuTutorialTests
     [Fact]
     public void EquippingOneOfTheTwinsDoesNotLeaveThePlayerWaitingForTheirMerge()
     {
-        using var game = TestGame.Start(save => save.AtMenuTutorialStep(5).WithEquipment(2).WithMenuCube(0, 2).WithMenuCube(1, 2));
+        using var game = TestGame.Start(save => save.AtMenuTutorialStep(5).WithEquipment(2)
+            .WithMenuCube(0, 2).WithMenuCube(1, 2));
         game.DragCube(1, 17);
         game.Wait(0.3f);
         Assert.Equal(7, Step);
@@ -115,7 +116,8 @@ public class MenuTutorialTests
     [InlineData(17, 30, Fire)]
     public void ItWaitsForTheLaneAndForAFireCubeWithinReach(int level, int cell, MenuCubeType kind)
     {
-        using var game = TestGame.Start(save => save.AtLevel(level).WithSpecialTutorialDue().WithFullBoard().WithMenuCube(cell, 1, kind));
+        using var game = TestGame.Start(save => save.AtLevel(level).WithSpecialTutorialDue()
+            .WithFullBoard().WithMenuCube(cell, 1, kind));
         Assert.True(Storage.MenuSpecialCubesTutorialEnabled.Value);
         AssertMenuIsFree(game);
     }
@@ -123,7 +125,8 @@ public class MenuTutorialTests
     [Fact]
     public void ThrowingTheFireCubeAwayGivesTheMenuBack()
     {
-        using var game = TestGame.Start(save => save.AtLevel(9).WithSpecialTutorialDue().WithFullBoard().WithMenuCube(3, 1, Fire));
+        using var game = TestGame.Start(save => save.AtLevel(9).WithSpecialTutorialDue()
+            .WithFullBoard().WithMenuCube(3, 1, Fire));
         game.WaitUntil(() => game.IsHandShown);
         game.TrashCube(3);
         game.Step();

@@ -42,7 +42,11 @@ public class NewPlayerTests
         }
 
         Assert.Equal(
-            ["Buy a cube", "Merge to equip", "Start battle", "Buy a cube", "Buy a cube", "Merge together", "Merge to equip", "Equip fire cube"],
+            [
+                "Buy a cube", "Merge to equip", "Start battle",
+                "Buy a cube", "Buy a cube", "Merge together", "Merge to equip",
+                "Equip fire cube",
+            ],
             captions);
         Assert.Equal(MenuCubeType.Fire, MenuSlots.Instance.GetSpecialEquipment(0)!.MenuCubeType);
         Assert.False(game.HasLogged("Fixing tutorial"));
@@ -78,7 +82,7 @@ public class NewPlayerTests
         for (int tries = 0; DialogMgr.Instance.AreThereActiveDialogs; tries++)
         {
             Assert.True(tries < 60, $"{DialogMgr.Instance.CurrentDialog} does not close");
-            if (exits.FirstOrDefault(game.CanPress) is { } exit) game.Click(TestRun.PixelOf(game.Shown(exit).First(TestRun.IsPressable)));
+            if (exits.SelectMany(game.Shown).FirstOrDefault(TestRun.IsPressable) is { } exit) game.Press(exit);
             game.Wait(0.5f);
         }
     }

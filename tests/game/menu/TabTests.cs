@@ -12,9 +12,10 @@ public class TabTests
     [InlineData(0, true, "Shop|Cubes|Battle|Backpack|Leaderboard")]
     public void TabsUnlockWithTheLevel(int level, bool appReview, string titles)
     {
-        using var game = TestGame.Start(save => save.AtLevel(level).WithSwitch("LeagueConfig").WithSwitch("AppReviewConfiguration", appReview));
-        Assert.Equal(titles, string.Join('|', Bar.Buttons.Select(tab => (tab.IsUnlocked ? tab.TitleUnlocked : tab.TitleLocked).Text)));
-        Assert.All(Bar.Buttons, tab => Assert.Equal((tab.IsUnlocked, !tab.IsUnlocked), (tab.wrapperUnlocked.Active, tab.wrapperLocked.Active)));
+        using var game = TestGame.Start(save => save.AtLevel(level).WithSwitch("LeagueConfig")
+            .WithSwitch("AppReviewConfiguration", appReview));
+        var shown = game.Shown("Title").Where(title => title.IsWithin(Bar.wrapper)).Select(title => title.Get<Label>().Text);
+        Assert.Equal(titles, string.Join('|', shown));
     }
 
     [Theory]

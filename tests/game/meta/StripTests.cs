@@ -34,7 +34,8 @@ public class StripTests
 
     private static string SignOf(ProgressionPanelEntry cell)
     {
-        string marks = (cell.skullIcon.Active ? "S" : "") + (cell.chestIcon.Active ? "C" : "") + (cell.bonusIcon.Active ? "B" : "");
+        string marks = string.Concat(new[] { cell.skullIcon, cell.chestIcon, cell.bonusIcon }
+            .Where(mark => mark.Active).Select(mark => mark.Name[0]));
         return cell.background.Sprite == Const.Sprites.progressionPanelActive ? $"={marks}" : marks.PadRight(1, '.');
     }
 }

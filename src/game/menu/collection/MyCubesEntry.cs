@@ -36,6 +36,7 @@ public sealed class MyCubesEntry : Component
         });
     }
 
-    private static Node Footer(Node face) =>
-        face.Picture("Footer", "kit/rounded", Spot.Across(Anchor.Bottom, 66, 64, margin: 26)).Tinted(Palette.Ink.WithAlpha(0.4f)).Node;
+    private static Node Footer(Node face) => face
+        .Picture("Footer", "kit/rounded", Spot.Across(Anchor.Bottom, 66, 64, margin: 26))
+        .Tinted(Palette.Ink.WithAlpha(0.4f)).Node;
 }

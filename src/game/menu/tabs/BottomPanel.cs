@@ -1,6 +1,6 @@
 namespace CrateMarch;
 
-/// <summary>The tab bar of the menu. It shares the dialogs' canvas: above a tab's own page, and below every other dialog.</summary>
+/// <summary>The menu's tab bar. It lies among the dialogs: above a tab's own page, and below every other.</summary>
 public sealed partial class BottomPanel : ComponentSingleton<BottomPanel>
 {
     /// <summary>The dialog that the current tab has opened.</summary>

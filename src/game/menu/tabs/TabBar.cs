@@ -9,7 +9,7 @@ public static class TabBar
     /// <summary>How far a tab's plate reaches below the screen, so that it has no lower edge even when it is raised.</summary>
     private const float Root = 90;
 
-    /// <summary>Builds the bar on a canvas. Its wrapper has one child, so two owners can each hide it for their own reason.</summary>
+    /// <summary>The wrapper has one child, so that the battle and a tutorial can each hide the bar for itself.</summary>
     public static BottomPanel Build(Node canvas, Backpack backpack)
     {
         var wrapper = canvas.Box("TabBar", Spot.Across(Anchor.Bottom, Kit.TabBarHeight / 2, Kit.TabBarHeight));

@@ -17,8 +17,8 @@ internal static class GuideCubes
                 .Add(new SpriteRenderer(Sprite.Load("board/guide-frame"), new Vector2(1.9f)) { SortingOrder = 1 });
         }
 
-        var arrow = guide.Child("Arrow", new Vector3(0, 2.2f, 1.6f)).Pulsing(0.12f, period: 1);
-        arrow.Add(new SpriteRenderer(Sprite.Load("icons/arrow-down"), new Vector2(1.7f)) { FacesCamera = true, SortingOrder = 2 });
+        guide.Child("Arrow", new Vector3(0, 2.2f, 1.6f)).Pulsing(0.12f, period: 1)
+            .Add(new SpriteRenderer(Sprite.Load("icons/arrow-down"), new Vector2(1.7f)) { FacesCamera = true });
         return guide;
     }
 }

@@ -1,6 +1,6 @@
 namespace CrateMarch;
 
-/// <summary>A new player's first battle: three scripted pieces, each of which fits only its marked cell, fill the first row.</summary>
+/// <summary>A new player's first battle: three scripted pieces, each bound to its marked cell, fill the first row.</summary>
 public sealed class Tutorial : ComponentSingleton<Tutorial>
 {
     private const int Steps = 3;
