@@ -10,11 +10,15 @@ public static class Runtime
     private static MainThread? mainThread;
     private static SynchronizationContext? outerContext;
     private static double owed;
+    private static (int Frames, double Seconds) counted;
 
     public static Host Host => host ?? throw new InvalidOperationException("The engine has not been started");
 
     /// <summary>The game asked to be closed.</summary>
     public static bool QuitRequested { get; set; }
+
+    /// <summary>How often <see cref="Advance"/> has lately been called in a second: once for each drawn frame.</summary>
+    public static int FrameRate { get; private set; }
 
     /// <summary>What is alive right now; these must stay level however long the game is played.</summary>
     public static (int Nodes, int Routines, int Tweens) Census => (Stage.NodeCount, Scheduler.Count, Tweens.Count);
@@ -36,6 +40,7 @@ public static class Runtime
     /// <summary>Takes as many steps as <paramref name="realSeconds"/> are worth at the current time scale.</summary>
     public static void Advance(double realSeconds)
     {
+        CountFrame(realSeconds);
         owed = Math.Min(owed + realSeconds, Math.Max(MaxCatchUp, Clock.RealStepLength));
         // A quarter of a step may be borrowed, so that a display running at the step rate gets exactly one step a frame.
         while (owed >= Clock.RealStepLength * 0.75)
@@ -68,5 +73,13 @@ public static class Runtime
     {
         Preferences.Close();
         SynchronizationContext.SetSynchronizationContext(outerContext);
+    }
+
+    private static void CountFrame(double realSeconds)
+    {
+        counted = (counted.Frames + 1, counted.Seconds + realSeconds);
+        if (counted.Seconds < 0.5) return;
+        FrameRate = (int)Math.Round(counted.Frames / counted.Seconds);
+        counted = default;
     }
 }

@@ -15,7 +15,11 @@ public static class FirstScene
             developerConfirmationButton = confirm.Node,
             currentCamera = new Node("Camera").Add(new Camera { ClearColor = Palette.Ink }),
         });
-        script.developerObject.Add<DeveloperTools>();
+        DeveloperTools.Build(script.developerObject);
         confirm.OnClick(script.SetDeveloperConfirmed);
+        new Node("Cheats").Add(new CheatsManager
+        {
+            CheatsTemplates = [LevelCheatHandler.Template, CoinsCheatHandler.Template, FPSButton.Template, ReloadCheat.Template],
+        });
     }
 }

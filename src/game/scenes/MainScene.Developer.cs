@@ -4,6 +4,8 @@ public sealed partial class MainScene
 {
     private void BuildDeveloperAids()
     {
+        Manager<KeyboardShortcuts>();
+
         var options = Game.Options;
         var bot = Manager(new Simulation
         {

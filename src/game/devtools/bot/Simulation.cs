@@ -59,8 +59,6 @@ public sealed partial class Simulation : Component
         {
             SaveFailure = $"{FilePath} cannot be written: {error.Message}";
             Log.Error(SaveFailure);
-
-            // The log is off outside developer mode.
             ScreenTextAnimation.Animate("The simulation's file\ncannot be written!");
         }
     }

@@ -3,7 +3,7 @@ namespace CrateMarch;
 /// <summary>The title picture. The start-up scenes and the overlay share it, so they pass into each other unseen.</summary>
 public static class LoadingLook
 {
-    private const int Order = 700;
+    public const int Order = 700;
     private const string Day = "loading-backdrop";
     private const string Dusk = "loading-backdrop-dusk";
 

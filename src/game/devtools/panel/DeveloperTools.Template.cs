@@ -1,0 +1,26 @@
+namespace CrateMarch;
+
+public sealed partial class DeveloperTools
+{
+    /// <summary>Above all of the game, its loading screens included.</summary>
+    public const int CanvasOrder = LoadingLook.Order + 5;
+
+    public static DeveloperTools Build(Node root)
+    {
+        root.Add(new Canvas { SortingOrder = CanvasOrder });
+        var wrapper = root.Box("Buttons", Spot.Center(0, -130, 880, 860));
+        var window = wrapper.Window("Developer", 880, 860, RibbonColor.Purple);
+        var toggle = root.Button("DeveloperToggleButton", "DEV", ButtonColor.Purple, Spot.Left(52, -130, 96, 96));
+        toggle.Label.Style = TextStyles.Button.Sized(34);
+
+        var tools = root.Add(new DeveloperTools
+        {
+            buttonsWrapper = wrapper,
+            buttonsParent = window.Body.Grid("Grid", Spot.Fill(), perRow: 4, spacing: 10),
+            developerButtonTemplate = OstrelDeveloperButton.Template,
+            Console = LogConsole.Build(root),
+        });
+        toggle.OnClick(tools.ToggleButtonsWrapper);
+        return tools;
+    }
+}
