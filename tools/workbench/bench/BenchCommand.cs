@@ -31,10 +31,11 @@ internal static class BenchCommand
             using var game = scenario.Start();
             Play(scenario, game, renderer, WarmUpRounds);
             var (steps, frames) = Play(scenario, game, renderer, rounds);
+            double speed = steps.PerSecond / Clock.StepsPerSecond;
             Console.WriteLine($"""
                 {scenario.GetType().Name}
                   step   {steps}
-                  frame  {frames}
+                  {(scenario.IsDrawn ? $"frame  {frames}" : $"speed  {speed,7:F0} game seconds a second")}
                   memory {GC.GetTotalMemory(forceFullCollection: true) >> 20} MB managed, {Environment.WorkingSet >> 20} MB in all
                 """);
         }
@@ -49,6 +50,7 @@ internal static class BenchCommand
             for (int taken = 0; !scenario.IsRoundOver(taken); taken++)
             {
                 steps.Measure(() => game.Step());
+                if (!scenario.IsDrawn) continue;
                 frames.Measure(() =>
                 {
                     renderer.Draw(FrameWidth, FrameHeight);

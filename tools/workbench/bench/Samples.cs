@@ -8,6 +8,8 @@ internal sealed class Samples
     private readonly List<double> milliseconds = [];
     private long bytes;
 
+    public double PerSecond => 1000 / milliseconds.Average();
+
     public void Measure(Action work)
     {
         long bytesBefore = GC.GetAllocatedBytesForCurrentThread();

@@ -3,6 +3,9 @@ namespace CrateMarch.Workbench;
 /// <summary>Something to measure, in rounds that are all alike. The bench finds every subclass by itself.</summary>
 public abstract class Scenario
 {
+    /// <summary>What never has a window is only stepped, and its speed is told in place of its frames.</summary>
+    public virtual bool IsDrawn => true;
+
     /// <summary>Starts the game and brings it to where the rounds are played.</summary>
     public abstract TestGame Start();
 
