@@ -14,6 +14,7 @@ public sealed class RefusalTests : IDisposable
     [InlineData("--window", "--window wide")]
     [InlineData("--window", "--window 0x0")]
     [InlineData("--seed", "--seed many")]
+    [InlineData("--end-level", "simulate --end-level -1")]
     [InlineData("nowhere.json", "--publisher nowhere.json")]
     public void ABadArgument(string named, string arguments) => AssertRefused(named, arguments.Split(' '));
 

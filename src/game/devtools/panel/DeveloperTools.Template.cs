@@ -8,15 +8,15 @@ public sealed partial class DeveloperTools
     public static DeveloperTools Build(Node root)
     {
         root.Add(new Canvas { SortingOrder = CanvasOrder });
-        var wrapper = root.Box("Buttons", Spot.Center(0, -130, 880, 860));
-        var window = wrapper.Window("Developer", 880, 860, RibbonColor.Purple);
-        var toggle = root.Button("DeveloperToggleButton", "DEV", ButtonColor.Purple, Spot.Left(52, -130, 96, 96));
+        var wrapper = root.Box("Buttons", Spot.Center(0, -300, 1040, 700));
+        var window = wrapper.Window("Developer", 1040, 700, RibbonColor.Purple);
+        var toggle = root.Button("DeveloperToggleButton", "DEV", ButtonColor.Purple, Spot.Left(56, 130, 96, 96));
         toggle.Label.Style = TextStyles.Button.Sized(34);
 
         var tools = root.Add(new DeveloperTools
         {
             buttonsWrapper = wrapper,
-            buttonsParent = window.Body.Grid("Grid", Spot.Fill(), perRow: 4, spacing: 10),
+            buttonsParent = window.Body.Grid("Grid", Spot.Fill(), perRow: 5, spacing: 8),
             developerButtonTemplate = OstrelDeveloperButton.Template,
             Console = LogConsole.Build(root),
         });

@@ -10,9 +10,9 @@ public sealed class OstrelDeveloperButton : Component
 
     private static OstrelDeveloperButton Build(Node root)
     {
-        Spot.Sized(190, 162).ApplyTo(root.Rect);
+        Spot.Sized(184, 164).ApplyTo(root.Rect);
         root.Picture("Face", "kit/button-sky", Spot.Fill());
-        var caption = root.Label("Caption", "", TextStyles.Button.Sized(36), Spot.Fill(14, 12, 14, 28));
+        var caption = root.Label("Caption", "", TextStyles.Button.Sized(34), Spot.Fill(14, 12, 14, 28));
         return root.Add(new OstrelDeveloperButton { text = caption, button = root.AsButton() });
     }
 }

@@ -6,13 +6,12 @@ public static class Developer
     [Shot]
     public static void Panel(Studio studio)
     {
-        var game = studio.Launch(save => save.AtLevel(12).WithOptions(new LaunchOptions(Dev: true)));
+        var game = studio.Launch(save => save.AtLevel(5).WithOptions(new LaunchOptions(Dev: true)));
         game.Wait(1);
         studio.Snap("developer-start");
 
         game.Press("DeveloperConfirmButton");
         game.WaitUntil(() => game.IsReady);
-        studio.Snap("developer-folded");
         game.Press("DeveloperToggleButton");
         game.Press("Dev_Increase_Level");
         game.Wait(0.9f);

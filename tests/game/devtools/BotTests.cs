@@ -1,0 +1,117 @@
+using static CrateMarch.MenuCubeType;
+
+namespace CrateMarch.Tests;
+
+public class BotTests
+{
+    private const string Header = "Level, Attempts, BoughtCubes, MoneyBeforeBuyingCubes, MoneyAfterBuyingCubes, "
+        + "GemsBeforeBuyingCubes, GemsAfterBuyingCubes, CurrentNormalCubeValue, PlayerLevel\n";
+
+    [Fact]
+    public void PlaysPastTheSecondBossAndBooksEveryBattleButTheFirst()
+    {
+        int end = Enumerable.Range(0, 100).Where(GMgr.IsBossLevel).ElementAt(1) + 1;
+        using var game = TestGame.LaunchBot(end);
+        List<int> battles = [];
+        GMgr.GameStarted.Listen(() => battles.Add(Storage.LevelTotal.Value));
+        game.WaitForBot();
+
+        string file = File.ReadAllText(game.Bot.FilePath);
+        Assert.StartsWith(Header, file);
+        Assert.Matches(@"\A(\d+(,\d+){8}\n)+\z", file[Header.Length..]);
+        var rows = game.Bot.SimulationDatas;
+        Assert.Equal(battles.Skip(1).CountBy(level => level), rows.Select(row => KeyValuePair.Create(row.Level, row.Attempts)));
+        Assert.Equal((end - 1, Storage.CurrencyMain), (rows[^1].Level, rows[^1].MoneyAfterBuyingCubes));
+        Assert.True(rows[^1].CurrentNormalCubeValue > rows[0].CurrentNormalCubeValue);
+
+        game.Wait(5);
+        Assert.True(GMgr.Instance.menuView.IsMenuShown);
+    }
+
+    [Fact]
+    public void TheSeedAloneDecidesTheFile()
+    {
+        static byte[] Run(int seed)
+        {
+            using var game = TestGame.LaunchBot(endLevel: 3, save => save.WithSeed(seed));
+            game.WaitForBot();
+            return File.ReadAllBytes(game.Bot.FilePath);
+        }
+
+        byte[] first = Run(7);
+        Assert.NotEqual(first, Run(8));
+        Assert.Equal(first, Run(7));
+    }
+
+    [Theory]
+    [InlineData(7, new[] { 7, 5, 5, 5, 5 }, 5)]
+    [InlineData(5, new[] { 6, 6, 6, 6, 6 }, null)]
+    [InlineData(4, new[] { 5, 5, 5, 5, 5 }, 4)]
+    public void TheBestSpareCubeIsEquipped(int value, int[] lane, int? left)
+    {
+        using var game = VisitMenu(save => save.WithEquipment(5).WithMenuCube(3, value));
+        Assert.Equal(lane, Enumerable.Range(15, 5).Select(cell => game.MenuCell(cell).ConnectedMenuCube!.Value));
+        Assert.Equal(left, game.MenuCell(3).ConnectedMenuCube?.Value);
+    }
+
+    [Fact]
+    public void TwinsMergeIntoTheLaterCellUntilNoneAreLeft()
+    {
+        using var game = VisitMenu(save => save.WithEquipment(9)
+            .WithMenuCube(0, 4).WithMenuCube(1, 3).WithMenuCube(2, 3).WithMenuCube(3, 3));
+        Assert.Equal([(2, 5), (3, 3)], game.MenuCubes.Select(cube => (cube.ConnectedSlot!.Id, cube.Value)));
+    }
+
+    [Fact]
+    public void SpecialCubesTakeTheFirstOpenCellThatGainsByThem()
+    {
+        using var game = VisitMenu(save => save.AtLevel(25).WithMenuCube(21, 3, Electric).WithMenuCube(22, 1, Drill)
+            .WithMenuCube(0, 1, Fire).WithMenuCube(1, 2, Fire).WithMenuCube(2, 3, Electric).WithMenuCube(4, 1, InstaKill));
+
+        (int, MenuCubeType, int)[] expected =
+            [(1, Drill, 1), (4, InstaKill, 1), (21, Electric, 4), (22, Fire, 2), (23, Fire, 1)];
+        Assert.Equal(expected, MenuSlots.CubesIn(MenuSlots.Instance.AllSlots).Where(cube => !cube.IsNormal)
+            .Select(cube => (cube.ConnectedSlot!.Id, cube.MenuCubeType, cube.Value)));
+    }
+
+    [Fact]
+    public void PopUpsDoNotHoldItUp()
+    {
+        using var game = TestGame.LaunchBot(endLevel: 14, save => save.AtLevel(12).WithEquipment(60).WithLoginDue());
+        game.WaitUntil(() => game.IsShown(nameof(DailyRewardsDialog)));
+        game.WaitUntil(() => Storage.LevelTotal.Value == 13, seconds: 300);
+        MissionDialog.Open();
+        game.WaitForBot();
+        Assert.Equal(14, Storage.LevelTotal.Value);
+    }
+
+    [Fact]
+    public void AFileThatCannotBeWrittenIsReported()
+    {
+        using var game = TestGame.LaunchBot(endLevel: 0, file: "missing/test.csv");
+        game.WaitForBot();
+        Assert.Contains("cannot be written", game.Bot.SaveFailure);
+        Assert.False(game.HasLogged("Simulation saved"));
+    }
+
+    [Fact]
+    public void ARunThatGoesNoFurtherSaysWhere()
+    {
+        using var game = TestGame.LaunchBot(endLevel: 5);
+        game.WaitUntil(() => Simulation.IsRunning);
+        GMgr.Instance.DebugStopGame = true;
+        Assert.Contains("No battle has ended", Assert.Throws<TimeoutException>(game.WaitForBot).Message);
+        Assert.StartsWith("at level counter 0, between two turns, 10:00", Stage.Find<BotAttendant>()!.Whereabouts);
+    }
+
+    /// <summary>Lets the bot handle one menu. The game is then restarted, so that it shows what was stored.</summary>
+    private static TestGame VisitMenu(Action<TestSetup> prepare)
+    {
+        var game = TestGame.Start(save => prepare(save.AtLevel(6).WithOptions(new LaunchOptions(Bot: true) { BotEndLevel = 99 })));
+        game.WaitUntil(() => Simulation.IsRunning);
+        game.Bot.HandleMenuView();
+        game.WaitUntil(() => game.Bot.CurrentData is not null);
+        game.Restart();
+        return game;
+    }
+}
