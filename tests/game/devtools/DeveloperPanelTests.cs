@@ -33,8 +33,9 @@ public class DeveloperPanelTests
         game.Press("Dev_Increase_Level");
         Assert.Equal(("Level: 1", true), (game.TextOf("Toast"), Storage.ForceSpecialCube.Value));
 
-        game.WaitUntil(() => game.IsReady);
+        game.Press("DeveloperToggleButton");
         game.StartBattle();
+        game.Press("DeveloperToggleButton");
         game.Press("Dev_WinLevel");
         game.WaitForEndDialog();
         Assert.Equal(2, Storage.LevelTotal.Value);

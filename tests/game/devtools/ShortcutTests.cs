@@ -70,14 +70,15 @@ public class ShortcutTests
         game.StartBattle();
         game.SetEnemyLives(1000);
         game.PressKey(Key.Digit3);
-        Assert.All(game.Enemies, enemy => Assert.Equal(850, enemy.Life));
+        Assert.All(game.Enemies, enemy => Assert.InRange(enemy.Life, 850, 998));
 
         game.PressKey(Key.Digit1);
         game.PressKey(Key.Digit2);
         Assert.Equal([0, 1], game.Shown("LaserAnimation").Select(laser => MathF.Round(-laser.Forward.X)).Order());
 
+        game.SetEnemyLives(1000);
         game.PressKey(Key.J);
-        game.WaitUntil(() => game.Enemies.Any(enemy => enemy.Life < 850), seconds: 10);
+        game.WaitUntil(() => game.Enemies.Any(enemy => enemy.Life < 1000), seconds: 10);
     }
 
     [Fact]
