@@ -5,6 +5,7 @@ public class ShortcutTests
     [Theory]
     [InlineData(Key.A, typeof(PlayerExpRewardsDialog))]
     [InlineData(Key.B, typeof(SpinWheelDialog))]
+    [InlineData(Key.C, typeof(LeagueDialog))]
     [InlineData(Key.E, typeof(MissionDialog))]
     [InlineData(Key.M, typeof(IAPBundleOfferDialog))]
     [InlineData(Key.Digit4, typeof(IAPStoreDialog))]

@@ -11,6 +11,7 @@ public sealed class KeyboardShortcuts : Component
         (Key.N, DeveloperActions.GrantExperience),
         (Key.B, () => UIMgr.Instance.SpinwheelButtonClicked()),
         (Key.C, () => DialogMgr.Show<LeagueDialog>().Initialize()),
+        (Key.C, () => LeagueDialog.Open()),
         (Key.Z, () => Storage.CurrencyTrophies.Value -= 200),
         (Key.X, AddTrophies),
         (Key.O, DrawNewQuests),
@@ -52,7 +53,7 @@ public sealed class KeyboardShortcuts : Component
     private static void OfferBundle()
     {
         var dialog = DialogMgr.CreateAndWait<IAPBundleOfferDialog>();
-        dialog.Initialize(() => { }, true);
+        dialog.Initialize(onHide: null, darkShadow: true);
         dialog.Show();
     }
 

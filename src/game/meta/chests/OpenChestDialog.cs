@@ -93,6 +93,8 @@ public sealed partial class OpenChestDialog : BaseDialog
 
     protected override void Destroyed()
     {
+        // A scene load takes the dialog away without closing it.
+        if (IsActive) OpenChestDialogActive = false;
         if (!MenuPool.Instance.Exists()) return;
         foreach (var tile in spawnedRewards) MenuPool.Instance.Despawn(tile.Node);
     }
