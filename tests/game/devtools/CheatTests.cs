@@ -52,6 +52,28 @@ public class CheatTests
         Assert.Single(Stage.FindAll<CubeWrapper>());
     }
 
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1.6f)]
+    [InlineData(2.5f)]
+    [InlineData(3.5f)]
+    public void AReloadDuringTheEndScreenLoadsTheLevelOnce(float secondsAfterTheAnswer)
+    {
+        using var game = Start();
+        game.StartBattle();
+        GMgr.Instance.CubesBrokenThisRound = 40;
+        game.WinLevel();
+        game.Press("NoThanksButton");
+        game.Wait(secondsAfterTheAnswer);
+
+        int loads = 0, logged = game.Logged.Count;
+        GMgr.AfterLevelLoad.Listen(() => loads++);
+        Reload(game);
+        game.Wait(8);
+        Assert.Equal(1, loads);
+        Assert.DoesNotContain(game.Logged.Skip(logged), line => line.Level == LogLevel.Error);
+    }
+
     [Fact]
     public void TheFrameRateCounterIsMadeOnceAndCountsDrawnFrames()
     {

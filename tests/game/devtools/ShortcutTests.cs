@@ -83,6 +83,23 @@ public class ShortcutTests
     }
 
     [Fact]
+    public void TypingANicknameSetsOffNoShortcut()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(20));
+        game.PressKey(Key.C);
+        Stage.FindAll<LeagueEntry>().First(row => row.isPlayerEntry).OnNicknameChangeButtonClicked();
+        game.Press("NicknameField");
+        foreach (var key in (Key[])[Key.T, Key.Y, Key.R, Key.X])
+        {
+            game.Send(new InputEvent.KeyPressed(key), new InputEvent.TextTyped($"{key}"), new InputEvent.KeyReleased(key));
+        }
+
+        Assert.EndsWith("TYRX", TextField.Focused!.Text);
+        Assert.Equal((1, 20), (Clock.Scale, Storage.LevelTotal.Value));
+        Assert.Equal((0, 0), (Storage.CurrencyMain, Storage.CurrencyTrophies.Value));
+    }
+
+    [Fact]
     public void TheOverlayAndToastKeys()
     {
         using var game = TestGame.Start(save => save.AtLevel(1));

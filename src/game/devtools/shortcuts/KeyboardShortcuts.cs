@@ -10,7 +10,6 @@ public sealed class KeyboardShortcuts : Component
         (Key.A, () => DialogMgr.Show<PlayerExpRewardsDialog>().Initialize()),
         (Key.N, DeveloperActions.GrantExperience),
         (Key.B, () => UIMgr.Instance.SpinwheelButtonClicked()),
-        (Key.C, () => DialogMgr.Show<LeagueDialog>().Initialize()),
         (Key.C, () => LeagueDialog.Open()),
         (Key.Z, () => Storage.CurrencyTrophies.Value -= 200),
         (Key.X, AddTrophies),
