@@ -65,6 +65,19 @@ public class BossTests
     }
 
     [Fact]
+    public void An_enemy_above_the_boss_steps_over_it_when_the_cell_beyond_is_free()
+    {
+        using var game = UnitTests.EmptyBattle(7);
+        game.PutBoss(2, 6, 1000);
+        EnemyMap.Put(game, topRow: 8, "..nn. ..... ..... ...n.");
+        TestGame.Cell(3, 5).OccupyingEnemyCube!.Freeze();
+
+        game.Waves.MoveDown();
+
+        Assert.Equal("...n. ..BB. ..BB. ..nn.", EnemyMap.Read(8, rows: 4));
+    }
+
+    [Fact]
     public void A_boss_with_no_cell_to_jump_to_stays_where_it_is()
     {
         using var game = UnitTests.EmptyBattle(7);

@@ -52,6 +52,19 @@ public class EnemyKindTests
     }
 
     [Fact]
+    public void A_line_that_kills_the_last_enemy_between_turns_wins_the_level()
+    {
+        using var game = UnitTests.EmptyBattle(12);
+        game.Waves.CubesOnLevel = 0;
+        EnemyMap.Put(game, topRow: 7, "n.h..");
+
+        Kill(2, 7);
+        game.Wait(0.3f);
+
+        Assert.True(GMgr.Instance.LevelEnded);
+    }
+
+    [Fact]
     public void A_cube_that_is_only_removed_sets_nothing_off()
     {
         using var game = UnitTests.EmptyBattle(12);

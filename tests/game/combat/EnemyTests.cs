@@ -1,3 +1,5 @@
+using Ostrel.Constants;
+
 namespace CrateMarch.Tests;
 
 public class EnemyTests
@@ -46,7 +48,7 @@ public class EnemyTests
         var enemy = game.PutEnemy(1, 6, 200);
         var (bar, face) = (enemy.Get<HealthbarNormalEnemy>(), enemy.EnemyCubeNormal!.Face!);
         game.Wait(0.3f);
-        Assert.False(bar.IsBarShown);
+        Assert.False(bar.IsShown);
 
         enemy.Damage(50, DamageSource.Unit);
         game.Wait(0.2f);
@@ -54,10 +56,68 @@ public class EnemyTests
         game.Wait(0.25f);
 
         Assert.Equal(0.725f, enemy.ScalingWrapper.LocalScale.Y, 0.001f);
-        Assert.Equal((true, "100", 0.5f), (bar.IsBarShown, bar.Text, bar.FillAmount));
+        Assert.Equal((true, "100", 0.5f), (bar.IsShown, bar.Text, bar.FillAmount));
         Assert.True(face.IsHurt);
         game.Wait(0.1f);
         Assert.False(face.IsHurt);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Life_is_always_shown_once_and_gets_a_bar_only_with_the_face_lift(bool faceLift)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(5).WithSwitch("EnemyRedesignConfig", faceLift));
+        game.StartBattle();
+        var enemy = game.PutEnemy(1, 6, 200);
+        var (bar, number) = (enemy.Get<HealthbarNormalEnemy>(), enemy.Node.FindInChildren<LifeNumber>()!);
+        game.Step();
+        Assert.Equal((false, true, "200"), (bar.IsShown, number.IsLive, number.Text));
+
+        enemy.Damage(50, DamageSource.Unit);
+        game.Step();
+
+        Assert.Equal((faceLift, !faceLift, "150"), (bar.IsShown, number.IsLive, faceLift ? bar.Text : number.Text));
+    }
+
+    [Fact]
+    public void The_evil_cube_flashes_pales_lunges_and_gives_up_its_ghost()
+    {
+        using var game = UnitTests.EmptyBattle();
+        var enemy = game.PutEnemy(1, 4, 200, EnemyCubeType.UnitGenerator);
+        var view = enemy.Get<EnemyCubeAnimated>();
+        var (skin, horns) = (view.Renderer.Material, view.Renderer.Node.Children.Single().Get<MeshRenderer>());
+
+        enemy.Damage(150, DamageSource.Unit);
+        Assert.Equal((view.FlashMat, "Hit"), (view.Renderer.Material, view.Animator.State));
+        Assert.Equal(Const.Colors.EnemyCubeGradient.Evaluate(0.25f), horns.Color);
+
+        game.Wait(0.3f);
+        game.PutCube(1, 3, 1);
+        game.Waves.MoveDown();
+        Assert.Equal((skin, "Attack"), (view.Renderer.Material, view.Animator.State));
+
+        enemy.Damage(50, DamageSource.Unit);
+        Assert.True(game.IsShown("SoulGenericDeath"));
+    }
+
+    [Theory]
+    [InlineData(true, 7, 140)]
+    [InlineData(true, 8, 133)]
+    [InlineData(false, 7, 116)]
+    public void Fire_burns_after_every_step_by_the_level_of_the_last_fire_unit(bool metaFixes, int level, int damage)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(20).WithSwitch("NoBossAndFixes", !metaFixes));
+        game.StartBattle();
+        game.ClearEnemies();
+        var enemy = game.PutEnemy(2, 6, 1000);
+        game.SendUnit(MenuCubeType.Fire, level, column: 2);
+        game.WaitUntil(() => enemy.IsBurning);
+
+        GMgr.MoveDownFinished.Raise();
+        GMgr.MoveDownFinished.Raise();
+
+        Assert.Equal(1000 - 2 * damage, enemy.Life);
     }
 
     [Fact]

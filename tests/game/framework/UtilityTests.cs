@@ -22,7 +22,7 @@ public sealed class UtilityTests
     public void Number_texts_go_on_beyond_their_tables()
     {
         Assert.Equal(["9999", "10000", "-1"], new[] { 9_999, 10_000, -1 }.Select(i => MathUtils.GetStringNumber(i)));
-        Assert.Equal(["-0", "-1000"], new[] { 0, 1_000 }.Select(MathUtils.GetStringNumberWithMinus));
+        Assert.Equal(["-0", "-1000"], new long[] { 0, 1_000 }.Select(MathUtils.GetStringNumberWithMinus));
         Assert.Equal(["", "IV", "MMMCMXCIX"], new[] { 0, 4, 3_999 }.Select(MathUtils.ToRoman));
         Assert.Throws<ArgumentOutOfRangeException>(() => MathUtils.ToRoman(4_000));
     }

@@ -21,6 +21,12 @@ public sealed partial class GMgr
         if (!IsBossLevel() && EnemyCubeMgr.Instance.CubesOnLevel == 0 && !LevelEnded) WinLevel();
     }
 
+    /// <summary>For damage that may come after its turn's own check, as lightning does, or a line bomb set off by fire.</summary>
+    public void CheckLateKill()
+    {
+        if (!InputMgr.Instance.IsTurnOpen) CheckGameFinish();
+    }
+
     public void WinLevel()
     {
         if (IsLevelOver && !LevelEnded) return;

@@ -31,14 +31,14 @@ public static class BossModels
             .Put(Bead, 0xFF7A6B, (0, -0.05f, -1.4f), (0.62f, 0.52f, 0.55f))
             .Pair(Bead, Ink, (0.55f, -0.34f, -1.36f), (1.15f, 0.38f, 0.34f), (0, 0, -8))
             .Pair(Horn, Ink, (1.2f, -0.2f, -1.34f), (0.3f, 0.6f, 0.26f), (0, 0, -38))
-            .Put(Rod, Gold, (0, 1.7f, 0), (2.2f, 0.6f, 2))
-            .Put(Bead, 0x9B4DFF, (0, 2, 0), (1.8f, 0.8f, 1.6f))
-            .Put(Bead, 0x35E0FF, (0, 1.72f, -1), (0.42f, 0.42f, 0.22f));
+            .Put(Rod, Gold, (0, 1.55f, -0.3f), (2.2f, 0.5f, 1.7f))
+            .Put(Bead, 0x9B4DFF, (0, 1.8f, -0.3f), (1.8f, 0.5f, 1.3f))
+            .Put(Bead, 0x35E0FF, (0, 1.6f, -1.17f), (0.42f, 0.42f, 0.22f));
         for (int i = 0; i < 7; i++)
         {
             var around = Shapes.Around(i + 0.5f, 7);
-            head.Put(Horn, Gold, (0.9f * around.X, 2.35f, 0.8f * around.Y), (0.62f, 0.8f, 0.5f));
-            head.Put(Bead, 0xFFF3B0, (0.9f * around.X, 2.78f, 0.8f * around.Y), (0.26f, 0.26f, 0.26f));
+            head.Put(Horn, Gold, (0.9f * around.X, 2.05f, 0.65f * around.Y - 0.3f), (0.62f, 0.6f, 0.5f));
+            head.Put(Bead, 0xFFF3B0, (0.9f * around.X, 2.36f, 0.65f * around.Y - 0.3f), (0.26f, 0.26f, 0.26f));
         }
 
         var robe = new MeshBuilder()
@@ -47,7 +47,7 @@ public static class BossModels
         var fists = new MeshBuilder()
             .Pair(Cushion, White, (1.62f, 1.35f, -1.5f), (0.95f, 0.9f, 0.95f), (20, -15, 10))
             .Pair(Bead, 0xE6E9FA, (1.2f, 1.5f, -1.7f), (0.42f, 0.42f, 0.5f));
-        return Assemble(robe, head, Glare(0.68f, 0.35f, -1.25f, 0.9f, Ink), fists, new(0, 1.95f, -0.15f));
+        return Assemble(robe, head, Glare(0.68f, 0.35f, -1.25f, 0.9f, Ink), fists, new(0, 1.75f, -0.45f));
     }
 
     /// <summary>One huge eye over a nest of tentacles.</summary>

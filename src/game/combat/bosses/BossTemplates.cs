@@ -6,7 +6,6 @@ public static class BossTemplates
     private const float Tallness = 1.7f;
 
     private static readonly Material Hide = new() { Gloss = 0.55f, Rim = 0.3f, Glow = 0.2f };
-    private static readonly Material Struck = Hide with { Color = Color.Hex(0xFFE2DA), Glow = 0.7f, Rim = 1 };
 
     public static Template<EnemyCubeBoss> Of(BossData data) => new($"Boss{data.Model}", root => Build(root, data));
 
@@ -44,21 +43,13 @@ public static class BossTemplates
     {
         var body = model.Add(new MeshRenderer(look.Body, Hide));
         var hands = model.Child("Hands").Add(new MeshRenderer(look.Hands, Hide)).Node;
-        var eyes = model.Child("Eyes").Add(new MeshRenderer(look.Eyes, Hide)).Node;
-        eyes.Add<BossEyes>();
+        model.Child("Eyes").Add(new MeshRenderer(look.Eyes, Hide)).Node.Add<BossEyes>();
 
-        void Pose(float squash, float handsUp)
+        root.Add(EnemyCubeAnimated.Of(body, (breath, flinch, lunge) =>
         {
-            float breath = MathF.Sin(Clock.Time * 2.6f);
-            float stretch = 0.025f * breath - squash;
+            float stretch = 0.025f * breath - 0.08f * flinch;
             model.LocalScale = new Vector3(1 - stretch / 2, 1 + stretch, 1 - stretch / 2);
-            hands.LocalPosition = Up * (handsUp - 0.12f * breath);
-        }
-
-        var animator = model.Add(new Animator(
-            new("Idle", 1, _ => Pose(0, 0), Next: "Idle"),
-            new("Hit", 0.25f, time => Pose(0.08f * (1 - time), 0.5f * (1 - time)), Next: "Idle", EnemyCubeAnimated.GetHitString),
-            new("Attack", 0.4f, time => Pose(0, float.SinPi(time)), Next: "Idle", EnemyCubeAnimated.AttackString)));
-        root.Add(new EnemyCubeAnimated { Renderer = body, Animator = animator, FlashMat = Struck });
+            hands.LocalPosition = Up * (0.5f * flinch + lunge - 0.12f * breath);
+        }));
     }
 }

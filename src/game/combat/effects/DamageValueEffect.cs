@@ -6,14 +6,16 @@ public sealed class DamageValueEffect(Node wrapper, WorldText text) : GenericPoo
     [Resource(GamePool.TARGET_DIR)]
     public static readonly Template<DamageValueEffect> Template = new("DamageValueEffect", Build);
 
-    private static readonly TextStyle Digits = TextStyles.Title.Sized(1.25f);
+    private static readonly TextStyle Digits = TextStyles.Title.Sized(0.9f);
 
-    /// <summary>Starts the wrong way, so that the number leaps before it falls.</summary>
-    private static readonly Curve YCurve = Curve.Through((0, 0), (0.25f, -0.55f), (0.6f, -0.35f), (1, 1));
+    /// <summary>Quick at first, so that the numbers of hits in close succession part at once.</summary>
+    private static readonly Curve YCurve = Curve.Through((0, 0), (0.25f, 0.6f), (1, 1));
+
+    private static readonly Curve XCurve = Curve.Through((0, 0), (0.12f, 0.55f), (1, 1));
 
     private Sequence? flight;
 
-    public int Value { get; set; }
+    public long Value { get; set; }
 
     public void Initialize()
     {
@@ -24,13 +26,14 @@ public sealed class DamageValueEffect(Node wrapper, WorldText text) : GenericPoo
 
     private static DamageValueEffect Build(Node root)
     {
-        var wrapper = root.Child("AboveCube", Up * 3.2f).Child("Wrapper");
+        // It sets off below the enemy's own number, and falls in the plane of the screen.
+        var wrapper = root.Child("Front", new(0, 1.2f, -1)).Turned(Framing.Battle.Pitch, 0, 0).Child("Wrapper");
         var text = wrapper.Add(new WorldText("", Digits, new(4, 2))
         {
             Color = Color.Hex(0xFFF27A),
             FacesCamera = true,
             OnTop = true,
-            SortingOrder = DrawOrder.Popup,
+            SortingOrder = DrawOrder.Damage,
         });
         return root.Add(new DamageValueEffect(wrapper, text) { poolCount = 15, LifeTime = 2 });
     }
@@ -44,7 +47,7 @@ public sealed class DamageValueEffect(Node wrapper, WorldText text) : GenericPoo
         return new Sequence(this).Reusable()
             .At(0, wrapper.TweenScale(0.75f, 0.4f).Ease(Easing.OutElastic))
             .At(0, wrapper.TweenLocalY(-moneyHeight, animationTime).Ease(YCurve))
-            .At(0, wrapper.TweenLocalX(randomX, animationTime))
+            .At(0, wrapper.TweenLocalX(randomX, animationTime).Ease(XCurve))
             .At(1, text.TweenAlpha(0, 0.125f));
     }
 }

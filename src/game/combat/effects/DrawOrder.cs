@@ -8,6 +8,7 @@ public static class DrawOrder
     public const int Unit = 4;
     public const int Smoke = 5;
     public const int Effect = 6;
+    public const int Damage = 7;
     public const int Bar = 8;
     public const int Number = 10;
     public const int Popup = 11;

@@ -54,11 +54,10 @@ public sealed class LightningOrbAnimation : PoolableObject
         Effects.Play("LightningStrikeAnimation", CentreOf(cube) with { Y = 1 });
         LightningArc.Play(lastStruck, lastStruck = CentreOf(cube) + Up * (cube.Height + 0.3f));
         cube.DamageWithAnimation(cube.IsBoss ? 2 * damagePct : damagePct, DamageSource.Abstract, showTextEffect: true);
-        // The orb does not hold the turn, so it may kill the last enemy after the turn's own check.
-        if (!InputMgr.Instance.IsTurnOpen) GMgr.Instance.CheckGameFinish();
+        GMgr.Instance.CheckLateKill();
     }
 
-    /// <summary>A boss covers four cells, and stands in the lower left one.</summary>
+    /// <summary>A boss covers several cells, and its position is that of its anchor.</summary>
     private static Vector3 CentreOf(EnemyCube cube) => cube.Position + (cube.Node.Find<EnemyCubeBoss>()?.PosOffset ?? default);
 
     private static LightningOrbAnimation Build(Node root)

@@ -25,13 +25,12 @@ public sealed partial class EnemyCube
         cubeBurningPS.Play();
     }
 
-    /// <param name="fireLevel">The level of the fire unit that hit last.</param>
-    /// <param name="damageFraction">What the fire takes before the meta-game.</param>
-    public void BurnTick(int fireLevel, float damageFraction)
+    public void BurnTick()
     {
-        float divisor = GMgr.MetaFixesValidated && fireLevel < 8 ? 2.5f : 3;
-        float damage = fireLevel * EnemyCubeMgr.Instance.DefaultCubeHp / divisor * (IsBoss ? 2 : 1);
-        DamageWithAnimation(GMgr.IsAfterMeta() ? damage : damageFraction, DamageSource.Abstract, showTextEffect: true);
+        var fire = PerkMgr.Instance.FireUnitPerk;
+        float divisor = GMgr.MetaFixesValidated && fire.PerkLevel < 8 ? 2.5f : 3;
+        float damage = fire.PerkLevel * EnemyCubeMgr.Instance.DefaultCubeHp / divisor * (IsBoss ? 2 : 1);
+        DamageWithAnimation(GMgr.IsAfterMeta() ? damage : fire.GetDamage(), DamageSource.Abstract, showTextEffect: true);
         GMgr.Instance.CheckGameFinish();
     }
 
@@ -48,8 +47,7 @@ public sealed partial class EnemyCube
     private void GameMoveDownFinished()
     {
         UnFreeze();
-        var fire = PerkMgr.Instance.FireUnitPerk;
-        if (IsBurning && !IsDestroyed) BurnTick(fire.PerkLevel, fire.GetDamage());
+        if (IsBurning && !IsDestroyed) BurnTick();
     }
 
     private void AddFireAndIce()

@@ -17,6 +17,9 @@ public sealed record EnemyDesign(EnemyCubeType Kind)
     /// <summary>When above 0, the y scale at full life on every level.</summary>
     public float MaxScale { get; init; } = -1;
 
+    /// <summary>A creature rather than a crate: it gives up its ghost instead of shattering.</summary>
+    public bool IsAnimated { get; init; }
+
     /// <summary>Puts a prop on the lid. It needs no living cube, so a preview can show it too.</summary>
     public Action<Node>? Decorate { get; init; }
 
@@ -43,7 +46,7 @@ public sealed record EnemyDesign(EnemyCubeType Kind)
         model.Layer = Layer.Default;
         var wrapper = model.Child("ScalingWrapper");
         var lid = model.Child("Lid");
-        var cube = root.Add(new EnemyCube { EnemyType = Kind, ScalingWrapper = wrapper });
+        var cube = root.Add(new EnemyCube { EnemyType = Kind, UsingAnimatedCube = IsAnimated, ScalingWrapper = wrapper });
         var view = cube.EnemyCubeNormal = root.Add(new EnemyCubeNormal
         {
             Renderer = wrapper.Add(new MeshRenderer(Body, Material)),
@@ -52,17 +55,22 @@ public sealed record EnemyDesign(EnemyCubeType Kind)
             DisableColorChange = KeepsColor,
             OverrideMaxScale = MaxScale,
         });
-        model.Add(new EnemyCubeShake(cube) { RotationAngle = 6 });
+        model.Add(new EnemyCubeShake(cube));
         lid.Add(new CubeLid(cube));
         Decorate?.Invoke(lid);
-
-        bool crowded = Decorate is not null || (Kind == EnemyCubeType.Normal && GMgr.PersonifyEnemyCubesAB);
-        var panel = lid.Child("Healthbar", Back * (crowded ? 0.7f : 0.3f)).Turned(60, 0, 0);
-        float textSize = crowded ? 0.56f : 0.72f;
-        root.Add(GMgr.PersonifyEnemyCubesAB
-            ? new HealthbarNormalEnemy(cube, panel, textSize)
-            : new Healthbar(cube, panel, textSize));
+        AddLifeViews(cube, lid);
         Equip?.Invoke(cube, view);
         return cube;
+    }
+
+    private void AddLifeViews(EnemyCube cube, Node lid)
+    {
+        bool crowded = Decorate is not null || (Kind == EnemyCubeType.Normal && GMgr.PersonifyEnemyCubesAB);
+        float textSize = crowded ? 0.56f : 0.72f;
+        Node Panel(string name) => lid.Child(name, Back * (crowded ? 0.7f : 0.3f)).Turned(60, 0, 0);
+
+        var healthbar = cube.Node.Add(new HealthbarNormalEnemy(cube, Panel("Healthbar"), textSize));
+        var label = Panel("LifeNumber").Add(LifeNumber.Digits(textSize));
+        label.Node.Add(new LifeNumber(cube, label, healthbar));
     }
 }

@@ -34,10 +34,7 @@ public sealed class EnemyCubeUnit(Node look) : Component
         Effects.Play("EnemyUnitPop", look.Position);
         Get<ManualPoolable>().Despawn();
         VibrationMgr.VibrateThrottle(VibrationThrottleType.UnitAction, 0.8f);
-
-        if (Clock.Time <= nextSplashSound) return;
-        nextSplashSound = Clock.Time + 0.1f;
-        AudioManager.Play(FxType.SPLASH, FxPlayMode.FRAME, 0.6f, 1 + 0.1f * Random.Cosmetic.Range(-2, 6));
+        Unit.PlaySplashSound(ref nextSplashSound);
     }
 
     public void SpawnSplat() => Splat.Play(Position + Back * 0.35f, Splat.Red);

@@ -18,6 +18,7 @@ public sealed partial class GMgr
         for (var slot = firstCube.ConnectedSlot; slot is not null; slot = slot.GetNeighbourSlot(direction))
         {
             if (slot.OccupyingEnemyCube is { } cube && Blast.Hit(cube)) VibrationMgr.VibrateTransient(0.6f, 0.6f);
+            Instance.CheckLateKill();
             yield return Wait.Seconds(BombLineStep);
         }
     }

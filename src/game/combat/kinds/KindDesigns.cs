@@ -32,8 +32,22 @@ public static class KindDesigns
     public static EnemyDesign Gift { get; } =
         Of<EnemyCubeGift>(EnemyCubeType.Gift, KindModels.Parcel, lid => Prop(lid, KindModels.Bow));
 
-    public static EnemyDesign UnitGenerator { get; } =
-        Of<EnemyCubeUnitGenerator>(EnemyCubeType.UnitGenerator, KindModels.Lair, lid => Prop(lid, KindModels.Demon));
+    /// <summary>A demon that peers out of its lair. Its horns pale as its life falls.</summary>
+    public static EnemyDesign UnitGenerator { get; } = new(EnemyCubeType.UnitGenerator)
+    {
+        Body = KindModels.Lair,
+        Material = KindModels.Paint,
+        IsAnimated = true,
+        Decorate = lid => Prop(Prop(lid, KindModels.Demon), KindModels.DemonHorns).Get<MeshRenderer>().Color = Palette.Alert,
+        Equip = (cube, view) =>
+        {
+            var head = PropOf(view.Lid);
+            cube.Node.Add<EnemyCubeUnitGenerator>();
+            cube.Node.Add(new EnemyCubeColorizer(PropOf(head).Get<MeshRenderer>()));
+            cube.Node.Add(EnemyCubeAnimated.Of(head.Get<MeshRenderer>(), (breath, flinch, lunge) =>
+                head.Turned(18 * flinch - 30 * lunge, 0, 4 * breath).LocalPosition = new Vector3(0, 0.7f, -0.6f) * lunge));
+        },
+    };
 
     /// <summary>A plain crate under a helmet, and steel-grey for as long as that holds.</summary>
     public static EnemyDesign Armor { get; } = new(EnemyCubeType.Armor)
@@ -43,7 +57,7 @@ public static class KindDesigns
         Decorate = lid => Prop(lid, KindModels.Helmet),
         Equip = (cube, view) =>
         {
-            var helmet = view.Lid.Children.Single(child => child.Name == "Prop");
+            var helmet = PropOf(view.Lid);
             var digits = TextStyles.Title.Sized(0.54f);
             var points = new WorldText("", digits, Vector2.One) { Color = Cyan, SortingOrder = DrawOrder.Number, OnTop = true };
             EnemyTemplates.AddGlare(view.Lid);
@@ -68,4 +82,6 @@ public static class KindDesigns
 
     private static Node Prop(Node lid, Mesh model, Vector3 at = default) =>
         lid.Child("Prop", at).Add(new MeshRenderer(model, KindModels.Paint)).Node;
+
+    private static Node PropOf(Node lid) => lid.Children.Single(child => child.Name == "Prop");
 }

@@ -74,12 +74,16 @@ public static class KindModels
 
     public static Mesh Demon { get; } = new MeshBuilder()
         .Put(Globe, 0x9B4DFF, (0, 0.15f, 0.1f), (1.65f, 1.4f, 1.55f))
-        .Pair(Rod, Cream, (0.7f, 0.72f, 0.35f), (0.38f, 0.5f, 0.38f), (10, 0, -48))
-        .Pair(Horn, Cream, (0.84f, 1.2f, 0.45f), (0.4f, 0.8f, 0.4f), (14, 0, 6))
         .Pair(Bead, 0xC8FF3C, (0.32f, 0.72f, -0.2f), (0.5f, 0.3f, 0.24f), (55, -10, 26))
         .Pair(Bar, Ink, (0.32f, 0.85f, -0.1f), (0.6f, 0.11f, 0.16f), (55, -10, 26))
         .Put(Bead, Ink, (0, 0.42f, -0.53f), (0.85f, 0.34f, 0.26f), (35, 0, 0))
         .Pair(Horn, Cream, (0.2f, 0.48f, -0.66f), (0.2f, 0.26f, 0.12f), (35, 0, 180))
+        .Build();
+
+    /// <summary>Pale, to take the colour of the demon's life.</summary>
+    public static Mesh DemonHorns { get; } = new MeshBuilder()
+        .Pair(Rod, Cream, (0.7f, 0.72f, 0.35f), (0.38f, 0.5f, 0.38f), (10, 0, -48))
+        .Pair(Horn, Cream, (0.84f, 1.2f, 0.45f), (0.4f, 0.8f, 0.4f), (14, 0, 6))
         .Build();
 
     /// <summary>A cradle that is long the way its rockets fly.</summary>

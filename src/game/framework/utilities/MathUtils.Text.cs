@@ -40,8 +40,8 @@ public static partial class MathUtils
 
     public static string GetStringNumber(long i) => i >= 0 && i < STRING_NUMBERS.Length ? STRING_NUMBERS[i] : i.ToString();
 
-    public static string GetStringNumberWithMinus(int i) =>
-        (uint)i < STRING_NUMBERS_WITH_MINUS.Length ? STRING_NUMBERS_WITH_MINUS[i] : $"-{i}";
+    public static string GetStringNumberWithMinus(long i) =>
+        i >= 0 && i < STRING_NUMBERS_WITH_MINUS.Length ? STRING_NUMBERS_WITH_MINUS[i] : $"-{i}";
 
     /// <summary>0 gives the empty text.</summary>
     public static string ToRoman(int number)

@@ -6,7 +6,7 @@ public class Healthbar : Component
     private static readonly Vector2 BarSize = new(1.3f, 0.2f);
 
     private readonly EnemyCube enemyCube;
-    private readonly Node bar;
+    private readonly Node panel;
     private readonly WorldText healthText;
     private readonly SpriteRenderer foreground;
     private bool changed;
@@ -14,17 +14,16 @@ public class Healthbar : Component
     /// <param name="panel">An empty node, in whose x-y plane the number is drawn with the bar below it.</param>
     public Healthbar(EnemyCube enemyCube, Node panel, float textSize)
     {
-        this.enemyCube = enemyCube;
-        var digits = TextStyles.Title.Sized(textSize);
-        healthText = panel.Add(new WorldText("", digits, new(1.6f, 2)) { SortingOrder = DrawOrder.Number, OnTop = true });
-        bar = panel.Child("Bar", Down * (0.14f + textSize / 2));
+        (this.enemyCube, this.panel) = (enemyCube, panel);
+        healthText = panel.Add(LifeNumber.Digits(textSize));
+        var bar = panel.Child("Bar", Down * (0.14f + textSize / 2));
         bar.Add(Strip(BarSize + new Vector2(0.1f), Palette.Ink, DrawOrder.Bar));
         foreground = bar.Child("Foreground").Add(Strip(BarSize, Color.Hex(0x8CF55A), DrawOrder.Bar + 1));
     }
 
     public string Text => healthText.Text;
     public float FillAmount => foreground.Size.X / BarSize.X;
-    public bool IsBarShown { get => bar.Active; protected set => bar.Active = value; }
+    public bool IsShown { get => panel.Active; protected set => panel.Active = value; }
 
     protected override void Created() => enemyCube.HitEvent.Listen(this, OnHealthChanged);
 
@@ -40,20 +39,25 @@ public class Healthbar : Component
         foreground.Node.LocalPosition = Left * (BarSize.X - foreground.Size.X) / 2;
     }
 
+    protected virtual void OnHealthChanged() => IsShown = changed = true;
+
     private static SpriteRenderer Strip(Vector2 size, Color color, int order) =>
         new(Sprite.Load("faces/bar"), size) { Color = color, SortingOrder = order, OnTop = true };
-
-    private void OnHealthChanged() => IsBarShown = changed = true;
 
     private void ShowNumber() => healthText.Text = MathUtils.FormatNumber(enemyCube.Life);
 }
 
-/// <summary>Goes with the enemies that have faces. Room is scarce among them, so the bar waits for the first hit.</summary>
+/// <summary>Room is scarce in the rows: this bar waits for the first hit, and only comes with the face-lift.</summary>
 public sealed class HealthbarNormalEnemy(EnemyCube enemyCube, Node panel, float textSize) : Healthbar(enemyCube, panel, textSize)
 {
     protected override void Created()
     {
         base.Created();
-        IsBarShown = false;
+        IsShown = false;
+    }
+
+    protected override void OnHealthChanged()
+    {
+        if (GMgr.PersonifyEnemyCubesAB) base.OnHealthChanged();
     }
 }

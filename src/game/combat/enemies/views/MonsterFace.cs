@@ -1,12 +1,11 @@
 namespace CrateMarch;
 
 /// <summary>
-/// A face that blinks, looks around and winces. It is posed from the clock rather than by tweens, since a stream of units
-/// restarts the wince many times a second.
+/// A face that blinks, looks around and winces. A stream of units hits it many times a second, so a hit puts off the
+/// routines' deadlines instead of starting them anew.
 /// </summary>
 public sealed class MonsterFace : Component
 {
-    private const float BlinkTime = 0.75f;
     private const float HurtTime = 0.3f;
     private const float MouthFadeTime = 0.1f;
     private const float GlanceTime = 6;
@@ -16,8 +15,8 @@ public sealed class MonsterFace : Component
     private static readonly Vector2 PartSize = new(1.5f, 0.75f);
 
     private readonly bool hasAnimatedEyes = Random.Cosmetic.Range(0, 99) > 32;
-    private readonly float blinkStart = Clock.Time - Random.Cosmetic.Range(0, 2 * BlinkTime);
-    private float glanceStart = Clock.Time + Random.Cosmetic.Range(1f, 4f);
+    private Sequence? seq;
+    private float nextGlance;
     private float hurtEnd;
 
     public required Node Eye { get; init; }
@@ -27,6 +26,8 @@ public sealed class MonsterFace : Component
     public required SpriteRenderer GetDamageMouth { get; init; }
 
     public bool IsHurt => GetDamageEye.Active;
+
+    private static float RestTime => Random.Cosmetic.Range(1.5f, 4.5f);
 
     /// <summary>The face drawn in <c>art/faces/NAME-eyes</c>, <c>-pupils</c> and <c>-mouth</c>.</summary>
     public static Template<MonsterFace> TemplateOf(string name) => new(name, root =>
@@ -54,33 +55,50 @@ public sealed class MonsterFace : Component
     public void ChangeSpriteOnDamage()
     {
         hurtEnd = Clock.Time + HurtTime;
-        (Eye.Active, GetDamageEye.Active) = (false, true);
         StopPupilFromMoving();
+        if (IsHurt) return;
+        ShowHurt(true);
+        StartRoutine(WaitForMouthSpriteChange());
     }
 
     public void StopPupilFromMoving()
     {
-        Pupil.LocalPosition = default;
-        glanceStart = Clock.Time + Random.Cosmetic.Range(1.5f, 4.5f);
+        seq?.Rewind();
+        nextGlance = Clock.Time + RestTime;
     }
 
-    protected override void Frame()
+    protected override void Created()
     {
-        if (IsHurt && Clock.Time >= hurtEnd) (Eye.Active, GetDamageEye.Active) = (true, false);
-        Mouth.SetAlpha(Maths.MoveTowards(Mouth.Color.A, IsHurt ? 0 : 1, Clock.Delta / MouthFadeTime));
-        GetDamageMouth.SetAlpha(1 - Mouth.Color.A);
-
-        // Slow at the open end, so that the eyes are mostly seen open.
-        float shut = Easing.InCubic.Evaluate(Maths.PingPong((Clock.Time - blinkStart) / BlinkTime, 1));
-        Eye.LocalScale = new Vector3(1, float.Lerp(1, 0.4f, shut), 1);
-        if (hasAnimatedEyes) Glance(Clock.Time - glanceStart);
+        Eye.TweenScaleY(0.4f, 0.75f).Yoyo();
+        if (!hasAnimatedEyes) return;
+        seq = new Sequence(this).Reusable().Pause()
+            .At(0, Pupil.TweenLocalX(GlanceReach, 1.5f))
+            .At(2.5f, Pupil.TweenLocalX(-GlanceReach, 1.5f))
+            .At(5, Pupil.TweenLocalX(0, 1.5f));
+        StartRoutine(WaitForPupilMove(Random.Cosmetic.Range(1f, 4f)));
     }
 
-    /// <summary>To the right, to the left, and back.</summary>
-    private void Glance(float time)
+    private IEnumerator<Wait> WaitForPupilMove(float timeToWait)
     {
-        float Move(float start) => Easing.OutQuad.Evaluate(Maths.Clamp01((time - start) / 1.5f));
-        if (time >= GlanceTime) StopPupilFromMoving();
-        else if (time > 0) Pupil.LocalPosition = Right * GlanceReach * (Move(0) - 2 * Move(2.5f) + Move(5));
+        nextGlance = Clock.Time + timeToWait;
+        while (true)
+        {
+            while (Clock.Time < nextGlance) yield return Wait.NextFrame;
+            seq!.Restart();
+            nextGlance = Clock.Time + GlanceTime + RestTime;
+        }
+    }
+
+    private IEnumerator<Wait> WaitForMouthSpriteChange()
+    {
+        while (Clock.Time < hurtEnd) yield return Wait.NextFrame;
+        ShowHurt(false);
+    }
+
+    private void ShowHurt(bool hurt)
+    {
+        (Eye.Active, GetDamageEye.Active) = (!hurt, hurt);
+        Mouth.TweenAlpha(hurt ? 0 : 1, MouthFadeTime);
+        GetDamageMouth.TweenAlpha(hurt ? 1 : 0, MouthFadeTime);
     }
 }

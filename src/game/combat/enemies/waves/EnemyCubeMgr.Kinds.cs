@@ -3,11 +3,13 @@ namespace CrateMarch;
 public sealed partial class EnemyCubeMgr
 {
     public IReadOnlyList<EnemyCubeData> EnemyCubesData => table.Kinds;
+    public Template<EnemyCube> EnemyCubeTemplate => EnemyTemplates.Plain;
+    public int SpecialCubeChanceBooster => table.SpecialCubeChanceBooster;
 
     /// <summary>Plain cubes still to come before the next special one may. It carries over from level to level.</summary>
     public int BoostersThrottle { get; private set; }
 
-    private int Booster => GMgr.SpecialCubeChancesEnabled ? table.SpecialCubeChanceBooster : 0;
+    private int Booster => GMgr.SpecialCubeChancesEnabled ? SpecialCubeChanceBooster : 0;
 
     /// <summary>Creates an enemy at the slot's position, of a kind that is drawn now.</summary>
     public EnemyCube SpawnCube(Slot startingSlot) => ChooseTemplate().Spawn(startingSlot.Position);
@@ -20,7 +22,7 @@ public sealed partial class EnemyCubeMgr
         bool bonus = GMgr.IsBonusLevel;
         if ((bonus ? DrawOnBonusLevel() : DrawOnOrdinaryLevel()) is { } special) return special.Template;
         BoostersThrottle = Math.Max(0, BoostersThrottle - 1);
-        return bonus ? EnemyCubesData[EnemyTable.BonusRow].Template : EnemyTemplates.Plain;
+        return bonus ? EnemyCubesData[EnemyTable.BonusRow].Template : EnemyCubeTemplate;
     }
 
     private List<EnemyCubeData> EligibleRows()

@@ -1,0 +1,19 @@
+namespace CrateMarch;
+
+/// <summary>The number on top of an enemy. It makes way for the health bar, which brings its own.</summary>
+public sealed class LifeNumber(EnemyCube enemyCube, WorldText label, Healthbar healthbar) : Component
+{
+    private int? shownLife;
+
+    public string Text => label.Text;
+
+    /// <summary>An empty text that no model or effect covers.</summary>
+    public static WorldText Digits(float size) =>
+        new("", TextStyles.Title.Sized(size), new(1.6f, 2)) { SortingOrder = DrawOrder.Number, OnTop = true };
+
+    protected override void LateFrame()
+    {
+        if (healthbar.IsShown) Node.Active = false;
+        else if (shownLife != enemyCube.Life) (shownLife, label.Text) = (enemyCube.Life, MathUtils.FormatNumber(enemyCube.Life));
+    }
+}
