@@ -22,8 +22,14 @@ public sealed class MenuWindowTests : IDisposable
             Thread.Sleep(300);
             return Stored("CubesPurchased") > 0;
         }, patience: 2);
-        game.Drag(cell, lane);
-        game.WaitUntil(() => Stored("MenuCubeLevel19") == 2);
+
+        // A drag misses the cube while the camera is still flying in.
+        game.WaitUntil(() =>
+        {
+            game.Drag(cell, lane);
+            Thread.Sleep(300);
+            return Stored("MenuCubeLevel19") == 2;
+        });
 
         Assert.Equal(0, game.Close());
         Assert.Equal(0, Stored("MenuCubeConnected0"));
