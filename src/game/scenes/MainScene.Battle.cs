@@ -1,5 +1,6 @@
 namespace CrateMarch;
 
+// The battle's interface, its levels and the manager of its flow.
 public sealed partial class MainScene
 {
     private BattleHud battleHud = null!;

@@ -20,11 +20,11 @@ public sealed partial class MainScene
             FaceliftFloor = PieceFloor.AddDeck(restPoint),
         });
         spawner.Add(new BigCubesUnlocker(cubeSpawner));
-        slotMgr = managers.Child("SlotMgr").Add(new SlotMgr { SlotParent = slotsParent, CubeSpawner = cubeSpawner });
+        slotMgr = Manager(new SlotMgr { SlotParent = slotsParent, CubeSpawner = cubeSpawner });
 
         // Level with the tops of the cubes, so that a carried piece passes over them.
         var dragSurface = new Node("DragSurface") { Layer = Layers.TouchLayer }.At(Up * CubeModels.Height);
         dragSurface.Add(new Collider { Size = new Vector3(200, 0.01f, 200) });
-        managers.Child("CubeDragDrop").Add(new CubeDragDrop(cubeSpawner));
+        Manager(new CubeDragDrop(cubeSpawner));
     }
 }

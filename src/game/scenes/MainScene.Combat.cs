@@ -1,5 +1,6 @@
 namespace CrateMarch;
 
+// Enemies, bosses, units and perks.
 public sealed partial class MainScene
 {
     private UnitsMgr unitsMgr = null!;

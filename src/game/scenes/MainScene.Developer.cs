@@ -1,5 +1,6 @@
 namespace CrateMarch;
 
+// The keyboard shortcuts and the balancing bot.
 public sealed partial class MainScene
 {
     private void BuildDeveloperAids()
@@ -13,7 +14,7 @@ public sealed partial class MainScene
             FilePath = options.BotFile,
             CubeSpawner = cubeSpawner,
             MenuView = menuView,
-            MenuBuyCube = menuScreen.BuyButton.Get<MenuBuyCube>(),
+            MenuBuyCube = menuScreen.BuyButton,
         });
         bot.Node.Active = options.Bot;
     }

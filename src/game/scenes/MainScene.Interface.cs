@@ -1,12 +1,11 @@
 namespace CrateMarch;
 
+// The canvases, and what the menu and the battle share on them.
 public sealed partial class MainScene
 {
-    private readonly Node hud = ScreenCanvas("Hud", 10);
-    private readonly Node dialogs = ScreenCanvas("Dialogs", 40);
-
-    /// <summary>The toast and flying currency, which show above the dialogs.</summary>
-    private readonly Node overlay = ScreenCanvas("Overlay", 60);
+    private readonly Node hud = ScreenCanvas("Hud", CanvasOrder.Hud);
+    private readonly Node dialogs = ScreenCanvas("Dialogs", CanvasOrder.Dialogs);
+    private readonly Node overlay = ScreenCanvas("Overlay", CanvasOrder.Overlay);
 
     private Node menuRoot = null!;
 
@@ -26,6 +25,7 @@ public sealed partial class MainScene
         topBar = TopBar.Build(hud);
         topBar.Coins.Value.Node.Add<MoneyCounterUI>();
         topBar.Gems.Value.Node.Add<GemsCounterUI>();
+        topBar.SettingsButton.OnClick(GameSettings.OpenSettingsDialog);
 
         uiMgr = Manager(new UIMgr
         {
@@ -43,5 +43,6 @@ public sealed partial class MainScene
             PurchaseInProgressPanel = PurchaseInProgressPanel.Build(dialogs),
         });
         ScreenTextAnimation.Build(overlay);
+        LoadingLook.BuildOverlay(new Node("LoadingCanvas"));
     }
 }

@@ -1,5 +1,6 @@
 namespace CrateMarch;
 
+// What everything else leans on: the calendar, input, sound and the pools.
 public sealed partial class MainScene
 {
     private void BuildServices()
@@ -14,10 +15,7 @@ public sealed partial class MainScene
         });
         Manager<GamePool>();
         Manager<MenuPool>();
+        Manager<AppMgr>();
+        Manager<ScriptableReferences>();
     }
-
-    /// <summary>Gives a manager a node of its own, named after it.</summary>
-    private T Manager<T>(T manager) where T : Component => managers.Child(typeof(T).Name).Add(manager);
-
-    private T Manager<T>() where T : Component, new() => Manager(new T());
 }

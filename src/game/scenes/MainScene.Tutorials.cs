@@ -1,22 +1,18 @@
 namespace CrateMarch;
 
+// The first battle's tutorial and the menu's two.
 public sealed partial class MainScene
 {
     private void BuildTutorials()
     {
-        // From back to front: the world, the shadow, what a step raises above it, the HUD, the caption and the hand, the dialogs.
-        var shadow = ScreenCanvas("TutorialShadow", 5).Hidden();
-        shadow.Picture("Shadow", sprite: null, Spot.Fill()).Tinted(Color.Hex(0x0C1250).WithAlpha(0.68f));
-        var raised = new Camera { Mirrors = mainCamera, Sees = Layers.TutorialLayer, Order = 6, HasShadows = false };
-        var front = ScreenCanvas("Tutorial", 20);
-
+        var front = ScreenCanvas("Tutorial", CanvasOrder.Tutorial);
         var caption = TutorialCaption.Build(front);
         var hand = CustomTutorialHand.Build(front);
         var spotlight = new TutorialSpotlight
         {
             Hand = hand,
-            TutorialCamera = new Node("TutorialCamera").Hidden().Add(raised),
-            TutorialShadowCanvas = shadow,
+            TutorialCamera = TutorialShadow.BuildCamera(mainCamera, CanvasOrder.TutorialRaised),
+            TutorialShadowCanvas = TutorialShadow.Build(ScreenCanvas("TutorialShadow", CanvasOrder.TutorialShadow)),
             BuyButton = menuScreen.BuyButton.Node,
             BattleButton = menuScreen.BattleButton.Node,
             UIToHide = [menuUI, .. bottomPanel.wrapper.Children],

@@ -1,5 +1,6 @@
 namespace CrateMarch;
 
+// The cameras and the backgrounds.
 public sealed partial class MainScene
 {
     private Camera mainCamera = null!;
@@ -22,6 +23,7 @@ public sealed partial class MainScene
         (finishCamera.BlendTime, finishCamera.FollowSmoothTime) = (1.6f, 0.55f);
         finishCameraTarget = cameras.Child("FinishCameraTarget");
 
+        Manager<ScreenUtils>();
         Manager(new ThemeChanger { BGs = Backgrounds.Themes, BonusBG = Backgrounds.Bonus });
     }
 }

@@ -14,20 +14,20 @@ public sealed partial class MainScene
     {
         BuildServices();
         BuildInterface();
-        BuildLoading();
-        managers.Add<ScriptableReferences>();
         BuildWorld();
-        managers.Add<ScreenUtils>();
         BuildBoard();
         BuildCombat();
         BuildBattleHud();
-        BuildMenuView();
+        BuildMenu();
         BuildTabs();
         BuildTutorials();
         BuildBattle();
-        BuildProgress();
-        BuildStore();
-        BuildWheelButton();
+        BuildMeta();
         BuildDeveloperAids();
     }
+
+    /// <summary>Gives a manager a node of its own, named after it.</summary>
+    private T Manager<T>(T manager) where T : Component => managers.Child(typeof(T).Name).Add(manager);
+
+    private T Manager<T>() where T : Component, new() => Manager(new T());
 }

@@ -1,12 +1,14 @@
 namespace CrateMarch;
 
+// The menu's board, its buttons and its tab bar.
 public sealed partial class MainScene
 {
     private MenuCamp menuCamp = null!;
     private MenuScreen menuScreen = null!;
     private MenuView menuView = null!;
+    private BottomPanel bottomPanel = null!;
 
-    private void BuildMenuView()
+    private void BuildMenu()
     {
         menuCamp = new MenuCamp(menuRoot);
         menuView = Manager(new MenuView
@@ -27,5 +29,14 @@ public sealed partial class MainScene
         uiMgr.InMenuUILevelText = menuScreen.LevelText;
         uiMgr.BeforeMeta_DisableObjects.Add(menuScreen.BuyPlace);
         uiMgr.AfterMeta_DisableObjects.Add(menuScreen.Upgrades.Node);
+    }
+
+    private void BuildTabs()
+    {
+        bottomPanel = Manager(TabBar.Build(dialogs, menuCamp.Backpack));
+        menuView.MenuOnlyObjects.Add(bottomPanel.wrapper);
+        uiMgr.normalKeysAnimationTarget = uiMgr.epicKeysAnimationTarget = bottomPanel.ShopButton.Icon;
+        uiMgr.trophiesAnimationTarget = bottomPanel.LeaderboardButton.Icon;
+        uiMgr.LeagueExclamationMark = bottomPanel.LeaderboardButton._exclamationMark;
     }
 }

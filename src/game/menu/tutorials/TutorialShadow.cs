@@ -1,0 +1,16 @@
+namespace CrateMarch;
+
+/// <summary>The dusk that a tutorial lays over the world, and the camera that lifts things out of it.</summary>
+public static class TutorialShadow
+{
+    private static readonly Color Dusk = Color.Hex(0x0C1250).WithAlpha(0.68f);
+
+    public static Node Build(Node canvas)
+    {
+        canvas.Picture("Shadow", sprite: null, Spot.Fill()).Tinted(Dusk);
+        return canvas.Hidden();
+    }
+
+    public static Camera BuildCamera(Camera mainCamera, int order) => new Node("TutorialCamera").Hidden()
+        .Add(new Camera { Mirrors = mainCamera, Sees = Layers.TutorialLayer, Order = order, HasShadows = false });
+}
