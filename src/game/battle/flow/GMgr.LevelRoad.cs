@@ -78,12 +78,6 @@ public sealed partial class GMgr
         if (isFirstLoad) Sdk.GameInteractable();
         isFirstLoad = false;
 
-        if (ThemeChanger.CurrentResizableBG.satFinish is { } finish)
-        {
-            finish.Node.Scale = 0;
-            satLevelFinishCameraTarget.Position = GameCamera.Position;
-        }
-
         DecideOnFeatureDialog();
         CanShowCrossPromo = DisplayLevelIndex >= 1 && !showFeatureDialog;
         if (CanShowCrossPromo) Sdk.ShowCrossPromotion();
@@ -103,8 +97,8 @@ public sealed partial class GMgr
 
     private void ResetFinishView()
     {
-        float middle = ThemeChanger.CurrentResizableBG.mergeBG.Position.X;
-        satLevelFinishCameraTarget.Position = satLevelFinishCameraTarget.Position with { X = middle };
+        FinishCourse.Node.Scale = 0;
+        satLevelFinishCameraTarget.Position = GameCamera.Position with { X = Background.mergeBG.Position.X };
         SatisfyingFinishTransitionCamera.Priority = -10;
         SatisfyingFinishTransitionCamera.Position = GameCamera.Position;
     }

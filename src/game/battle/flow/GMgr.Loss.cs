@@ -51,16 +51,31 @@ public sealed partial class GMgr
         LevelEnded = levelFailed = false;
         foreach (var slot in SlotMgr.Instance.GetSlotsToDestroyRevive())
         {
-            if (slot.OccupyingEnemyCube.Exists()) slot.OccupyingEnemyCube.DestroyCube(killed: true, DamageSource.Abstract);
-            GamePool.Instance.Spawn("SingleBombExplosion").At(slot.Position + Up * 2).Turned(-90, 0, 0).Play();
+            slot.OccupyingEnemyCube?.DestroyCube(killed: true, DamageSource.Abstract);
+            PlayReviveBlast(slot);
         }
         VibrationMgr.VibrateTransient(1, 1);
         OnReviveEvent.Raise();
         CheckGameFinish();
-
-        // Only enemies are blown away. Where that made no room there is no move either, and the level is lost again.
-        if (!SlotMgr.Instance.Slots.Any(slot => slot is { IsOpen: true, IsOnPlayerSide: true })) ShowEndDialog(playerWon: false);
+        if (!LevelEnded && SlotMgr.Instance.AreAllPlayerSlotsTaken()) MakeRoomForRevive();
     }
+
+    /// <summary>With no enemy to blame, boxes are what keeps a full board's rows from merging, so they go as well.</summary>
+    private void MakeRoomForRevive()
+    {
+        var cells = SlotMgr.Instance.Slots.FindAll(slot => slot.IsOnPlayerSide);
+        foreach (var slot in cells.FindAll(slot => slot.Obstacle is ObstacleBox))
+        {
+            slot.Obstacle!.DestroyObstacle(animate: true);
+            PlayReviveBlast(slot);
+        }
+
+        // A level without a move must have an end screen.
+        if (!cells.Exists(slot => slot.IsOpen)) ShowEndDialog(playerWon: false);
+    }
+
+    private static void PlayReviveBlast(Slot slot) =>
+        GamePool.Instance.Spawn("SingleBombExplosion").At(slot.Position + Up * 2).Turned(-90, 0, 0).Play();
 
     private static void FixMergeCubeRotation(MergeCube cube) =>
         cube.After(0.01f, () => cube.ChildRB.Node.Rotation = Quaternion.Identity);

@@ -71,6 +71,7 @@ public sealed partial class GMgr : ComponentSingleton<GMgr>
         GameStarted.Listen(this, OnGameStarted);
         AfterTurnFinished.Listen(this, OnAfterTurnFinished);
         BeforeTurnFinished.Listen(this, OnBeforeTurnFinished);
+        LevelUnloading.Listen(this, CancelSatisfyingFinish);
         ListenToPublisher();
 
         (slotsParentDefaultPos, cubeSpawnerDefaultPos) = (slotsParent.Position, cubeSpawner.Position);

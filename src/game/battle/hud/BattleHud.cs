@@ -52,9 +52,12 @@ public sealed class BattleHud
     private static RageSliderSlim SlimRageBar()
     {
         var root = new Node("SlimRageBar").Add(new Canvas { InWorld = true }).Node;
-        root.Rect.Size = new Vector2(2 * GMgr.Width, 0.34f);
+        root.Rect.Size = new Vector2(2 * GMgr.Width, 1.72f);
         root.Add<CanvasGroup>();
-        return root.Add(new RageSliderSlim { RageMeterSlider = root.ProgressBar("Bar", Palette.Coin, Spot.Fill()).Fill });
+
+        // The canvas hangs before the merge cubes. Its lower edge lies over the board's frame, where the bar hides nothing.
+        var bar = root.ProgressBar("Bar", Palette.Coin, Spot.Across(Anchor.Bottom, 0, 0.4f));
+        return root.Add(new RageSliderSlim { RageMeterSlider = bar.Fill });
     }
 
     private static void UnitCounter(Node root)

@@ -21,9 +21,9 @@ public static class LevelGenerator
     public static Level CreateRandomLevel()
     {
         Random.Seed(Storage.LevelTotal.Value);
-        int playerRows = GetPlayerAllowedHeight(Height);
+        int playerRows = GetPlayerAllowedHeight(GetRandomHeight());
         var obstacles = RandomizeObstacles();
-        var level = new Level(Width, Height, playerRows)
+        var level = new Level(GetRandomWidth(), GetRandomHeight(), playerRows)
         {
             PlusObstacleCount = obstacles.Count(kind => kind == Merge),
             MultipliersCount = obstacles.Count(kind => kind == Multiplier),
@@ -31,7 +31,7 @@ public static class LevelGenerator
         };
         foreach (var kind in obstacles)
         {
-            level.AddObstacle(kind, Random.Range(0, Width), Random.Range(Hinders(kind) ? 2 : 1, playerRows));
+            level.AddObstacle(kind, Random.Range(0, level.Width), Random.Range(Hinders(kind) ? 2 : 1, playerRows));
         }
 
         if (GMgr.LevelVariationsTest) RandomizeGamemode();
@@ -43,6 +43,10 @@ public static class LevelGenerator
 
     public static List<Slot> GetFreeSlots(int playerAllowedHeight) =>
         [.. SlotMgr.Instance.Slots.Where(slot => !slot.Obstacle.Exists() && slot.Y >= 1 && slot.Y < playerAllowedHeight)];
+
+    private static int GetRandomWidth() => Width;
+
+    private static int GetRandomHeight() => Height;
 
     private static int GetPlayerAllowedHeight(int gridHeight) => (gridHeight + 1) / 2 + (Random.Range(0, 4) == 0 ? 1 : 0);
 

@@ -52,8 +52,7 @@ public sealed class LevelLoader : ComponentSingleton<LevelLoader>
         foreach (var slot in SlotMgr.Instance.GetRow(0))
         {
             var mergeCube = MergeCubeTemplate.Spawn(slot.Position);
-            var cube = mergeCube.Get<PlayerCube>();
-            (slot.OccupyingPlayerCube, cube.ConnectedSlot) = (cube, slot);
+            mergeCube.PlayerCube.PlaceCube(slot);
             MergeCubes.Add(mergeCube);
         }
     }

@@ -63,6 +63,7 @@ internal static class FinishCourseModel
             downScaleTransform = sinking,
             resizeWall = bricks,
             resizeFloor = floor,
+            PunchScaler = model.Add<ObjectScaler>(),
             MultiplierText = text.Add(new WorldText("", Lettering, new Vector2(8, 4.5f)) { SortingOrder = DrawOrder.Number }),
             colorChanger = floor.Add(new SatFinishFloorColorChanger
             {

@@ -18,9 +18,8 @@ public sealed partial class GMgr
     public void StartSatisfyingFinish()
     {
         SatisfyingFinishAnimation = true;
-        LevelUnloading.Listen(this, CancelSatisfyingFinish);
         Controls.InputLocked = true;
-        if (cubeSpawner.CurrentCube.Exists()) cubeSpawner.CurrentCube.Node.SetParent(cubeSpawner.Node);
+        cubeSpawner.CurrentCube?.Node.SetParent(cubeSpawner.Node);
         cubeSpawner.Node.TweenScale(0, 0.3f).OwnedBy(LevelScope);
         SatisfyingFinishUnitsRequired = SatisfyingFinishUnitsKilled = 0;
         LevelScope.After(0.2f, GatherForFinish);
@@ -73,7 +72,7 @@ public sealed partial class GMgr
         List<PlayerCube> gathered = [];
         foreach (var slot in SlotMgr.Instance.Slots)
         {
-            if (slot.OccupyingPlayerCube is { IsAlive: true, IsMergeCube: false } cube) gathered.Add(cube);
+            if (slot.OccupyingPlayerCube is { IsMergeCube: false } cube) gathered.Add(cube);
             ShrinkAway(slot.OccupyingEnemyCube);
             ShrinkAway(slot.Obstacle);
         }
@@ -82,7 +81,7 @@ public sealed partial class GMgr
         for (int i = 0; i < gathered.Count; i++)
         {
             var cube = gathered[i];
-            var mergeCube = LevelLoader.Instance.MergeCubes[cube.ConnectedSlot!.X].Get<PlayerCube>();
+            var mergeCube = MergeCubes[cube.ConnectedSlot!.X].PlayerCube;
             float start = i * 0.5f / gathered.Count;
             float pitch = MathF.Min(1 + 0.1f * i, 1.8f);
             finishGathering

@@ -13,7 +13,7 @@ public sealed partial class GMgr
         course.Position = course.Position with { X = GameCamera.Position.X };
         course.Node.TweenScale(1, 1);
 
-        PlayerCube[] cubes = [.. LevelLoader.Instance.MergeCubes.Select(cube => cube.Get<PlayerCube>())];
+        PlayerCube[] cubes = [.. MergeCubes.Select(cube => cube.PlayerCube)];
         SatisfyingFinishUnitsRequired += cubes.Sum(cube => cube.Value);
         float toughness = SatisfyingFinishUnitsRequired / FinishRules.Reach(Storage.LevelTotal.Value);
         foreach (var (wall, health) in course.walls.Zip(FinishRules.WallHealths(toughness))) wall.Initialize(health);
@@ -23,7 +23,7 @@ public sealed partial class GMgr
 
         foreach (var slot in SlotMgr.Instance.Slots)
         {
-            if (slot.Obstacle is ObstacleBox { IsAlive: true } box) box.DestroyObstacle(animate: true);
+            if (slot.Obstacle is ObstacleBox box) box.DestroyObstacle(animate: true);
         }
 
         var delays = FinishRules.ColumnDelays(LevelLoader.CurrentLevel.Width);

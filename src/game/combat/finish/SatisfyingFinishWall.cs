@@ -27,13 +27,13 @@ public sealed class SatisfyingFinishWall : Component
     public required Node downScaleTransform { get; init; }
     public required Node resizeWall { get; init; }
     public required Node resizeFloor { get; init; }
+    public required ObjectScaler PunchScaler { get; init; }
     public required WorldText MultiplierText { get; init; }
     public required SatFinishFloorColorChanger colorChanger { get; init; }
 
     public bool isLastWall => Chest is not null;
 
-    public float multiplier =>
-        GMgr.DisplayLevelIndex < 4 ? multiplierMeta : multiplierMeta3;
+    public float multiplier => GMgr.DisplayLevelIndex < 4 ? multiplierMeta : multiplierMeta3;
 
     private float HealthShare => maxHealth == 0 ? 0 : Maths.Clamp01((float)health / maxHealth);
 
@@ -101,9 +101,7 @@ public sealed class SatisfyingFinishWall : Component
         foreach (var confetti in confettiPS) confetti.Play();
     }
 
-    public void PunchScale() => new Sequence(this)
-        .Then(model.TweenScale(1.15f, 0.08f).Ease(Const.Curves.scalePunchIn))
-        .Then(model.TweenScale(1, 0.07f));
+    public void PunchScale() => PunchScaler.Punch();
 
     protected override void Created() =>
         MultiplierText.Text = multiplier.ToString(float.IsInteger(multiplier) ? "0" : "0.0", CultureInfo.InvariantCulture) + "x";
@@ -133,11 +131,4 @@ public sealed class SatisfyingFinishWall : Component
         if (!isLastWall) unitTrigger.Enabled = model.Active = false;
         BreakWall();
     }
-}
-
-/// <summary>The parts of the last wall that make it a chest.</summary>
-public sealed record FinishChest(
-    Node chestGob, Animator chestAnimator, ParticleSystem coinsPS, Node chestHealthWrapper, WorldText chestHealthPctText)
-{
-    public void ShowHealth(float share) => chestHealthPctText.Text = $"{(int)(share * 100)}%";
 }

@@ -5,7 +5,7 @@ public enum ObstacleType { Stone, Box, Merge, Multiplier }
 /// <summary>Something that takes up one cell of the grid and is no cube.</summary>
 public abstract class BaseObstacle(ObstacleType type, bool blocksPlacement) : Component
 {
-    /// <summary>In the order of <see cref="CrateMarch.ObstacleType"/>; a level's obstacle code is the index plus one.</summary>
+    /// <summary>In the order of <see cref="CrateMarch.ObstacleType"/>.</summary>
     public static readonly IReadOnlyList<Template<BaseObstacle>> Templates =
     [
         new("Stone", ObstacleModels.Stone),

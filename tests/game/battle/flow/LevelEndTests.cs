@@ -54,7 +54,7 @@ public sealed class LevelEndTests
         Assert.All(bodies.Zip(places), pair => Assert.True(Vector3.Distance(pair.First.Position, pair.Second) > 2));
         Assert.Equal(0, Storage.LevelAttempts.Value);
 
-        Revive(game);
+        game.Revive();
         Assert.Equal(places, bodies.Select(body => body.Position));
         Assert.DoesNotContain(game.Enemies, enemy => enemy.ConnectedSlot!.Y < LevelLoader.CurrentLevel.PlayerAllowedHeight);
         game.PlayTurn();
@@ -62,17 +62,32 @@ public sealed class LevelEndTests
     }
 
     [Fact]
-    public void AFullBoardLosesAndAReviveThatFreesNoCellLosesAgain()
+    public void AFullBoardLosesAndAReviveThatFindsNoEnemyThereBreaksTheBoxes()
     {
         using var game = OneCellLeft();
         game.SetEnemyLives(1_000_000);
         Assert.False(game.PlayToEnd(maxTurns: 1));
         Assert.True(game.HasLogged("All player slots taken"));
 
-        var events = new EventLog();
-        Revive(game);
-        game.Wait(1.1f);
-        Assert.Equal(1, events.Count("EndDialogShowedEvent"));
+        game.Revive();
+
+        Assert.DoesNotContain(SlotMgr.Instance.Slots, slot => slot.Obstacle is ObstacleBox);
+        Assert.NotNull(TestGame.Cell(2, 1).OccupyingPlayerCube);
+        game.PlayTurn();
+        Assert.True(game.CanMove);
+    }
+
+    [Fact]
+    public void AReviveThatCanMakeNoRoomBringsTheEndScreenBack()
+    {
+        using var game = TestGame.StartOnBoard(save => save.AtLevel(1), new Level(5, 10, playerAllowedHeight: 2));
+        game.ArrangeBoard("SSSSS");
+        game.LoseLevel();
+
+        game.Revive();
+
+        game.WaitForEndDialog();
+        Assert.True(GMgr.Instance.LevelLost);
     }
 
     [Fact]
@@ -86,7 +101,7 @@ public sealed class LevelEndTests
         Assert.False(game.PlayToEnd(maxTurns: 1));
         Assert.False(GMgr.Instance.SatisfyingFinishAnimation);
 
-        Revive(game);
+        game.Revive();
         game.WaitForEndDialog();
         Assert.Equal(2, Storage.LevelTotal.Value);
     }
@@ -141,13 +156,5 @@ public sealed class LevelEndTests
         game.StartBattle();
         game.SetMergeCubes(1);
         return game;
-    }
-
-    private static void Revive(TestGame game)
-    {
-        DialogMgr.Instance.CloseAllDialogs();
-        GMgr.Instance.RestoreMergeCubes();
-        game.Wait(0.3f);
-        GMgr.Instance.Revive();
     }
 }
