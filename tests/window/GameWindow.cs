@@ -55,6 +55,10 @@ public sealed class GameWindow : IDisposable
     public void Drag((float X, float Y) from, (float X, float Y) to) =>
         Xdo($"{MoveTo(from.X, from.Y)} mousedown 1 {MoveTo(to.X, to.Y)} mouseup 1");
 
+    /// <param name="notches">Positive turns the wheel towards the player, which moves a list on.</param>
+    public void Scroll(float x, float y, int notches) =>
+        Xdo($"{MoveTo(x, y)} click --repeat {Math.Abs(notches)} --delay 5 {(notches > 0 ? 5 : 4)}");
+
     public void Type(string text) => XTools.Run("xdotool", "windowfocus", "--sync", window, "type", "--", text);
 
     /// <param name="key">As X11 names it, such as "Escape" or "ctrl+a".</param>

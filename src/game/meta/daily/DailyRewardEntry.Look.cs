@@ -4,7 +4,7 @@ public sealed partial class DailyRewardEntry
 {
     private const float PrizeSpacing = 270;
 
-    private static readonly Spot Footer = Spot.Bottom(0, 68, 230, 92);
+    private static readonly Spot Footer = Spot.Bottom(0, 66, 230, 88);
 
     /// <summary>The last day, with its row of rewards.</summary>
     private bool IsGrand => Rewards.Count > 1;
@@ -21,7 +21,8 @@ public sealed partial class DailyRewardEntry
         entry.EnabledButton.Button("ClaimButton", "Claim", ButtonColor.Green, Footer).Inviting().OnClick(entry.ClaimRewardClicked);
 
         entry.ClaimedButton = entry.AddCard("Claimed", CardColor.Green, shines: false);
-        entry.ClaimedButton.Picture("Check", "icons/check", Spot.Bottom(0, 70, 92));
+        entry.ClaimedButton.Picture("Check", "kit/circle", Spot.Bottom(0, 68, 80)).Node
+            .Picture("Tick", "icons/check", Spot.Center(4, 4, 78));
 
         entry.DayText = day.Label("Day", "", TextStyles.Number.Sized(46), Spot.Top(0, -42, 220, 58));
         return entry;
@@ -32,12 +33,14 @@ public sealed partial class DailyRewardEntry
         Node.BringToFront();
         Node.Scale = 1.12f;
         Node.TweenScale(1, 0.4f).Ease(Easing.OutBack);
-        Node.Confetti();
+        Node.Parent!.Confetti();
     }
 
     private Node AddCard(string name, CardColor color, bool shines)
     {
         var card = Node.Card(name, color, Spot.Fill());
+        card.Picture("Band", "kit/rounded", Spot.Across(Anchor.Top, -44, 56, 20))
+            .Tinted(color == CardColor.Gold ? Palette.Video : Palette.Ink.WithAlpha(0.25f));
         var light = card.Box("Light", Spot.Fill(12, 76, 12, 30)).Add<Mask>().Node;
         for (int i = 0; i < Rewards.Count; i++)
         {
@@ -45,9 +48,9 @@ public sealed partial class DailyRewardEntry
             if (shines) light.Rays("Rays", Color.White.WithAlpha(0.45f), Spot.Center(x, 52, 290));
             else light.Picture("Glow", "fx/glow", Spot.Center(x, 52, 250)).SetAlpha(0.55f);
 
-            Icons.Add(card.Picture("Icon", sprite: null, Spot.Center(x, 36, IsGrand ? 164 : 144)));
+            Icons.Add(card.Picture("Icon", sprite: null, Spot.Center(x, IsGrand ? 42 : 38, IsGrand ? 150 : 136)));
             if (shines) Icons[^1].Node.Floating(5);
-            Amounts.Add(card.Label("Amount", "", TextStyles.Title.Sized(60), Spot.Center(x, -42, 230, 70)));
+            Amounts.Add(card.Label("Amount", "", TextStyles.Title.Sized(60), Spot.Center(x, -46, 230, 70)));
         }
         return card;
     }

@@ -16,14 +16,16 @@ public sealed class LeagueClaimRewardsWrapper : Component
 
     public static LeagueClaimRewardsWrapper Build(Node root)
     {
-        var cover = root.Blocker("Promotion", Spot.Fill(), Palette.Ink.Darker(0.35f).WithAlpha(0.95f)).Node.Hidden();
+        var cover = root.Blocker("Promotion", Spot.Fill(), Color.Hex(0x2A1668)).Node.Hidden();
+        cover.Get<Image>().IsOpaque = true;
+        cover.Picture("Glow", "fx/glow", Spot.Center(0, 160, 2000)).Tinted(Palette.Epic);
         var trophy = cover.Box("Trophy", Spot.Center(0, 250, 420));
         trophy.Rays("Light", Palette.Coin, Spot.Sized(960));
         trophy.Picture("Cup", "icons/trophy", Spot.Fill()).Node.Floating();
         trophy.Sparkles(new Vector2(640, 520));
 
-        var welcome = cover.Box("Welcome", Spot.Center(0, 60, 560)).Hidden();
-        welcome.Rays("Light", Palette.Sky, Spot.Sized(1100));
+        var welcome = cover.Box("Welcome", Spot.Center(0, 130, 640)).Hidden();
+        welcome.Rays("Light", Palette.Coin, Spot.Sized(1100));
         var cards = cover.Row("Rewards", Spot.Center(0, -190, 900, 320));
         return cover.Add(new LeagueClaimRewardsWrapper
         {
@@ -32,7 +34,7 @@ public sealed class LeagueClaimRewardsWrapper : Component
             leagueRewardsPanel = new LeagueRewards(cards, (name, icon) => Card(cards, name, icon)),
             claimButton = cover.Button("PromoteButton", "Claim", ButtonColor.Green, Spot.Center(0, -490, 480, 164)).Inviting(),
             newBadge = welcome.Picture("Badge", sprite: null, Spot.Fill()),
-            newName = welcome.Ribbon("Name", "", Spot.Top(0, 150, 780, 180), RibbonColor.Purple),
+            newName = welcome.Ribbon("Name", "", Spot.Bottom(0, -170, 780, 180), RibbonColor.Gold),
         });
     }
 
@@ -61,7 +63,7 @@ public sealed class LeagueClaimRewardsWrapper : Component
 
     private static Label Card(Node row, string name, string icon)
     {
-        var card = row.Card(name, CardColor.Purple, Spot.Sized(272, 310));
+        var card = row.Card(name, CardColor.Blue, Spot.Sized(272, 310));
         card.Picture("Glow", "fx/glow", Spot.Center(0, 40, 260));
         card.Picture("Icon", icon, Spot.Center(0, 42, 190));
         return card.Label("Amount", "", TextStyles.Title.Sized(64), Spot.Bottom(0, 66, 230, 76));

@@ -7,6 +7,7 @@ public sealed partial class LeagueEntry
     /// <summary>The plate has a lip along its lower edge, so its face is centred a little higher.</summary>
     private const float Face = 5;
 
+    private static readonly Color BotColor = Color.Hex(0x5490FF);
     private static readonly string[] Medals = ["icons/medal-gold", "icons/medal-silver", "icons/medal-bronze"];
     private static readonly TextStyle NameStyle = TextStyles.Sentence.Sized(46).LeftAligned() with { Wrap = false, Rich = false };
 
@@ -24,10 +25,10 @@ public sealed partial class LeagueEntry
     private static LeagueEntry Build(Node row)
     {
         Spot.Sized(984, 118).ApplyTo(row.Rect);
-        var background = row.Picture("Background", "kit/row", Spot.Fill()).Tinted(Palette.Panel.Lighter(0.28f));
+        var background = row.Picture("Background", "kit/row", Spot.Fill()).Tinted(BotColor);
         var flag = row.Blocker("FlagButton", Spot.Left(186, Face, 120, 104)).Node;
         var name = row.Blocker("NameButton", Spot.Left(496, Face, 484, 104)).Node;
-        var score = row.Pill("Score", "icons/trophy", Spot.Right(-116, Face, 192, 62));
+        var score = row.Pill("Score", "icons/trophy", Spot.Right(-118, Face, 196, 60));
 
         var entry = row.Add(new LeagueEntry
         {
@@ -38,7 +39,7 @@ public sealed partial class LeagueEntry
             nameText = name.Label("Name", "", NameStyle, Spot.Fill(2, 10, 108, 10)),
             posIncreaseText = row.Label(
                 "Increase", "", TextStyles.Number.Sized(38).RightAligned(), Spot.Right(-304, Face, 104, 56))
-                .Tinted(Palette.Go.Lighter(0.3f)),
+                .Tinted(Color.Hex(0xA8FF60)),
             leaguePointsText = score.Value,
             pencil = name.Picture("Pencil", "icons/pencil", Spot.Right(-50, 0, 72)).Node.Hidden(),
             nameButton = name.Add(new ScrollEntryButton(name)),

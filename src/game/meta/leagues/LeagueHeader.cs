@@ -12,6 +12,7 @@ public sealed class LeagueHeader : Component
     public required Label PointsText { get; init; }
     public required Label DivisionText { get; init; }
     public required LeagueRewards Rewards { get; init; }
+    public required Node RewardsCaption { get; init; }
 
     /// <summary>Stands in for the rewards of the highest class, which nobody leaves.</summary>
     public required Node Summit { get; init; }
@@ -19,19 +20,21 @@ public sealed class LeagueHeader : Component
     public static LeagueHeader Build(Node parent, Spot spot)
     {
         var panel = parent.Panel("Header", spot);
-        panel.Box("Light", Spot.Fill(16, 19, 16, 43)).Add<Mask>().Node.Rays("Rays", Palette.Sky, Spot.Left(160, 0, 520));
+        panel.Box("Light", Spot.Fill(16, 19, 16, 43)).Add<Mask>().Node.Rays("Rays", Palette.Sky, Spot.Left(160, 4, 400));
         var badge = panel.Picture("Badge", sprite: null, Spot.Left(176, 16, 290));
         badge.Node.Floating(5);
 
-        var shelf = panel.Inset("Rewards", Spot.Right(-362, -52, 660, 116));
-        var tiles = shelf.Row("Tiles", Spot.Fill(), spacing: 4);
+        var shelf = panel.Inset("Rewards", Spot.Right(-356, -54, 648, 116));
+        var tiles = shelf.Row("Tiles", Spot.Fill(0, 14, 0, 0), spacing: 0);
+        var caption = shelf.Label("Caption", "Promotion rewards", TextStyles.Number.Sized(32), Spot.Top(0, 0, 400, 42));
         return panel.Add(new LeagueHeader
         {
             LeagueIcon = badge,
             DivisionText = badge.Node.Label("Division", "", TextStyles.Title.Sized(58), Spot.Bottom(0, 40, 120, 70)),
-            LeagueName = panel.Label("Name", "", TextStyles.Title.LeftAligned(), Spot.Right(-544, 76, 290, 100)),
-            PointsText = panel.Pill("Range", "icons/trophy", Spot.Right(-196, 74, 326, 68)).Value,
-            Rewards = new LeagueRewards(tiles, (name, icon) => tiles.Amount(name, icon, "", Spot.Sized(208, 76)).Label),
+            LeagueName = panel.Label("Name", "", TextStyles.Title.LeftAligned(), Spot.Right(-544, 86, 272, 100)),
+            PointsText = panel.Pill("Range", "icons/trophy", Spot.Right(-196, 84, 326, 66)).Value,
+            Rewards = new LeagueRewards(tiles, (name, icon) => tiles.Amount(name, icon, "", Spot.Sized(204, 72)).Label),
+            RewardsCaption = caption.Tinted(Palette.Coin).Node,
             Summit = shelf.Amount("Summit", "icons/crown", "The best of the best", Spot.Sized(600, 72)).Node,
         });
     }
@@ -42,7 +45,9 @@ public sealed class LeagueHeader : Component
         (LeagueIcon.Sprite, LeagueName.Text) = (league.Icon, $"Arena {league.LeagueNumber}");
         PointsText.Text = isHighest ? $"{league.MinPoints - 1}+" : $"{league.MinPoints} - {league.MaxPoints}";
         Rewards.Show(league);
-        (Rewards.Node.Active, Summit.Active) = (!isHighest, isHighest);
-        (DivisionText.Text, DivisionText.Node.Active) = (MathUtils.ToRoman(league.LeagueNumber), league.LeagueNumber <= LastDivision);
+        Rewards.Node.Active = RewardsCaption.Active = !isHighest;
+        Summit.Active = isHighest;
+        DivisionText.Text = MathUtils.ToRoman(league.LeagueNumber);
+        DivisionText.Node.Active = league.LeagueNumber <= LastDivision;
     }
 }

@@ -52,6 +52,9 @@ public sealed class ChooseNicknameDialog : BaseDialog
     private static ChooseNicknameDialog Build(Node root)
     {
         var window = root.Window("Nickname", 900, 720, RibbonColor.Purple);
+
+        // Above the middle, where a refusal appears and would hide what was typed.
+        window.Frame.Rect.AnchoredPosition = new Vector2(0, 170);
         var body = window.Body;
         body.Label("Question", "What do your rivals call you?", TextStyles.Sentence.Sized(48), Spot.Top(0, -56, 780, 80));
         var field = body.Inset("Inset", Spot.Top(0, -226, 800, 200))

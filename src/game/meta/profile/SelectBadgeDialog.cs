@@ -27,7 +27,7 @@ public sealed class SelectBadgeDialog(ScrollView list) : BaseDialog
     private static SelectBadgeDialog Build(Node root)
     {
         var window = root.Window("Your Flag", 960, 1320, RibbonColor.Purple);
-        var list = window.Body.Inset("Inset", Spot.Fill()).ScrollList("Flags", Spot.Fill(7), perRow: 5, spacing: 14);
+        var list = window.Body.Inset("Inset", Spot.Fill()).ScrollList("Flags", Spot.Fill(7), perRow: 4, spacing: 12);
         var dialog = new SelectBadgeDialog(list);
         dialog.selectBadgeEntries = [.. FlagPool.Standard.flags.Select((_, id) => SelectBadgeEntry.Build(list, id, dialog))];
         window.Closable(dialog.Hide);

@@ -8,9 +8,9 @@ public sealed class SelectBadgeEntry(SelectBadgeDialog badgeDialog, Image flagIm
     public static SelectBadgeEntry Build(ScrollView list, int id, SelectBadgeDialog dialog)
     {
         bool isChosen = id == Storage.PlayerFlagId.Value;
-        var tile = list.Items.Plate($"Flag{id}", isChosen ? Palette.Coin : Palette.Panel.Lighter(0.28f), Spot.Sized(156, 132));
-        var entry = tile.Add(new SelectBadgeEntry(dialog, tile.Picture("Picture", sprite: null, Spot.Center(0, 5, 120, 85))));
-        if (isChosen) tile.Picture("Tick", "icons/check", Spot.BottomRight(-26, 28, 68));
+        var tile = list.Items.Plate($"Flag{id}", isChosen ? Palette.Coin : Palette.Sky, Spot.Sized(200, 160));
+        var entry = tile.Add(new SelectBadgeEntry(dialog, tile.Picture("Picture", sprite: null, Spot.Center(0, 5, 150, 106))));
+        if (isChosen) tile.Picture("Tick", "icons/check", Spot.BottomRight(-32, 36, 80));
 
         tile.Get<Image>().CatchesPointer = true;
         tile.Add(new ScrollEntryButton(tile) { scrollRectParent = list }).PointerUp.Listen(entry.OnButtonClicked);

@@ -6,7 +6,7 @@ public static class Leagues
     [Shot]
     public static void Pages(Studio studio)
     {
-        var game = studio.Start(save => save.AtLevel(20).InLeague(1, 880));
+        var game = studio.Start(save => save.AtLevel(20).InLeague(1, 1180));
         game.OpenLeague();
         game.Restart(away: TimeSpan.FromMinutes(15));
         game.OpenLeague();
@@ -20,7 +20,7 @@ public static class Leagues
     [Shot]
     public static void Choosers(Studio studio)
     {
-        var game = studio.Start(save => save.AtLevel(40).InLeague(4, 7400));
+        var game = studio.Start(save => save.AtLevel(40).InLeague(4, 8890));
         var row = game.OpenLeague().myLeagueEntries.Single(row => row.isPlayerEntry);
         game.Press(row.flagButton.Node);
         game.Wait(1);
@@ -44,7 +44,7 @@ public static class Leagues
     [Shot]
     public static void Promotion(Studio studio)
     {
-        var game = studio.Start(save => save.AtLevel(30).InLeague(2, 3100).WithCoins(4200).WithGems(180));
+        var game = studio.Start(save => save.AtLevel(30).InLeague(2, 3300).WithCoins(4200).WithGems(180));
         game.OpenLeague();
         game.Wait(2);
         studio.Snap("league-promotion");
@@ -55,9 +55,21 @@ public static class Leagues
     }
 
     [Shot]
+    public static void PromotionResumed(Studio studio)
+    {
+        var game = studio.Start(save => save.AtLevel(12).InLeague(0, 700));
+        game.OpenLeague();
+        game.Press("PromoteButton");
+        game.Restart();
+        game.OpenLeague();
+        game.Wait(2);
+        studio.Snap("league-promotion-chests-taken");
+    }
+
+    [Shot]
     public static void PromotionWithoutRoom(Studio studio)
     {
-        var game = studio.Start(save => save.AtLevel(12).InLeague(0, 620).WithFullBoard(backpack: true));
+        var game = studio.Start(save => save.AtLevel(12).InLeague(0, 700).WithFullBoard(backpack: true));
         game.OpenLeague();
         game.Press("PromoteButton");
         game.Wait(0.7f);

@@ -1,0 +1,89 @@
+using static CrateMarch.LeagueBots;
+using Bot = CrateMarch.LeagueDialog.LeaguePlayerFileEntry;
+
+namespace CrateMarch.Tests;
+
+public sealed class LeagueDialogTests
+{
+    private static readonly string[] Files = [MyLeagueFile, HighLeagueFile];
+
+    /// <summary>Among 49 bots with 490, 480 ... 10 trophies. A place of 0 is no row.</summary>
+    [Theory]
+    [InlineData(0, 420, 8, 0)]
+    [InlineData(0, 419, 9, 0)]
+    [InlineData(0, -5, 50, 0)]
+    [InlineData(8, 470, 3, 4)]
+    [InlineData(8, 10, 49, 0)]
+    public void ThePlayerTakesThePlaceOfABot(int classIndex, int trophies, int myPlace, int highPlace)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(12).InLeague(classIndex, trophies));
+        List<Bot> bots = [.. Enumerable.Range(0, 49).Select(i => new Bot { nickname = "Bot", trophies = 490 - 10 * i })];
+        foreach (string file in Files) FileUtils.SaveToFile(bots, file);
+        Storage.UpdatePreviousRankingCalculationTime();
+        var dialog = game.OpenLeague();
+
+        Assert.Equal(Enumerable.Range(1, Math.Max(49, myPlace)), dialog.myLeagueEntries.Select(row => row.leaguePosition));
+        Assert.Equal(myPlace, dialog.myLeagueEntries.Single(row => row.isPlayerEntry).leaguePosition);
+        Assert.Equal(highPlace, dialog.highLeagueEntries.SingleOrDefault(row => row.isPlayerEntry)?.leaguePosition ?? 0);
+        Assert.Equal(myPlace >= 9, game.IsShown("Preview"));
+    }
+
+    [Theory]
+    [InlineData(-3, 0, "Arena 1", "0 - 650")]
+    [InlineData(40, int.MaxValue, "Arena 9", "30000+")]
+    public void AStrayClassIndexIsBroughtIntoTheLadder(int stored, int trophies, string name, string range)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(12).InLeague(stored, trophies));
+        game.OpenLeague();
+        Assert.Equal((name, range), (game.TextOf("Header/Name"), game.TextOf("Header/Range")));
+        Assert.InRange(Storage.CurrentLeagueIndex.Value, 0, 8);
+        Assert.False(game.IsShown("Promotion"));
+
+        game.Press("HighestLeagueButton");
+        Assert.Equal("Arena 9", game.TextOf("Header/Name"));
+        Assert.Equal((false, true), (game.IsShown("MyLeague"), game.IsShown("HighLeague")));
+    }
+
+    [Fact]
+    public void DamagedFilesGiveNewRows()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(12));
+        long usual = BytesAllocatedByAVisit(game);
+        byte[][] fresh = [.. Files.Select(file => File.ReadAllBytes(game.Folder.PathOf(file)))];
+        byte[] header = fresh[0][..17];
+        byte[][] damaged =
+        [
+            [],
+            fresh[0][..^40],
+            [.. Enumerable.Range(0, 2000).Select(_ => (byte)Random.Cosmetic.Range(0, 256))],
+            [.. header, 6, 1, 0, 0, 0, 2, .. "hi"u8, 11], // A text in place of a list.
+            [.. header, 15, 1, 0, 0, 0, 0, 0, 0, 0x70, 8, 11], // An array that claims two billion numbers.
+        ];
+
+        foreach (byte[] bytes in damaged)
+        {
+            foreach (string file in Files) File.WriteAllBytes(game.Folder.PathOf(file), bytes);
+            game.Calendar.Advance(TimeSpan.FromMinutes(10));
+            Assert.InRange(BytesAllocatedByAVisit(game), 0, 2 * usual);
+            Assert.Equal(fresh, Files.Select(file => File.ReadAllBytes(game.Folder.PathOf(file))));
+        }
+    }
+
+    [Fact]
+    public void FilesThatCannotBeWrittenStillGiveFullPages()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(12).InLeague(0, 300));
+        foreach (string file in Files) Directory.CreateDirectory(game.Folder.PathOf(file));
+        var dialog = game.OpenLeague();
+        Assert.True(game.HasLogged("league1.dat could not be written"));
+        Assert.Equal((49, 49), (dialog.myLeagueEntries.Count, dialog.highLeagueEntries.Count));
+    }
+
+    private static long BytesAllocatedByAVisit(TestGame game)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Equal(49, game.OpenLeague().highLeagueEntries.Count);
+        game.Press("MainButton");
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+}

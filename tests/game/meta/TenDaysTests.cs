@@ -1,0 +1,76 @@
+using Ostrel.PersistenceStorage;
+
+namespace CrateMarch.Tests;
+
+/// <summary>Everything that follows the calendar, played together across restarts.</summary>
+public sealed class TenDaysTests
+{
+    private static long[] Purse =>
+        [Storage.CurrencyMain, Storage.CurrencyGem, Storage.Meta_SpecialChestKeys.Value, Storage.Meta_EpicChestKeys.Value];
+
+    /// <summary>Without the quests' own, which each start uses up by itself.</summary>
+    private static IEnumerable<DailyItemProperty> Allowances =>
+        OstrelTimeManager.Instance.DailyItemProperties.Except([OstrelTimeManager.Instance.DailyItem_RefreshQuests]);
+
+    private static QuestManager.Quest[] Quests => QuestManager.Instance.GetRunningQuests();
+
+    [Fact]
+    public void EachDayBringsItsRewardsOnceAndTheStreakWraps()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(12));
+        string bots = VisitLeague(game);
+
+        foreach (int streakDay in (int[])[1, 2, 3, 4, 5, 6, 7, 1, 2, 3])
+        {
+            // Staying away for several days does not break the streak.
+            game.Restart(away: TimeSpan.FromDays(streakDay == 5 ? 3 : 1));
+            Assert.Equal([0, 0, 0, 0], Quests.Select(quest => quest.CollectedAmount.Value));
+            CollectOfflineEarnings(game);
+            ClaimDay(game, streakDay);
+            Assert.All(Allowances, item => Assert.True(item.HasRemainingItems));
+            foreach (var item in Allowances) item.Consume(1);
+            Assert.NotEqual(bots, bots = VisitLeague(game));
+            foreach (var quest in Quests) QuestManager.IncrementQuest(quest.questType, 1);
+
+            // Neither a second start that day nor a clock set back within it brings anything more.
+            long[] purse = Purse;
+            game.Restart(away: TimeSpan.FromMinutes(streakDay % 2 == 0 ? 1 : -30));
+            Assert.False(DialogMgr.Instance.AreThereActiveDialogs);
+            Assert.All(Allowances, item => Assert.False(item.HasRemainingItems));
+            Assert.Equal(bots, VisitLeague(game));
+            Assert.Equal(purse, Purse);
+            Assert.Equal(4, Quests.Count(quest => quest.CollectedAmount.Value > 0));
+        }
+
+        // Only the day of the month is compared, so yesterday is a new day too. But no time has passed to earn or climb in.
+        game.Restart(away: TimeSpan.FromDays(-1));
+        Assert.False(game.IsShown(nameof(OfflineEarningsDialog)));
+        ClaimDay(game, 4);
+        Assert.Equal(bots, VisitLeague(game));
+    }
+
+    private static void CollectOfflineEarnings(TestGame game)
+    {
+        Assert.False(game.IsShown(nameof(DailyRewardsDialog)));
+        long before = Storage.CurrencyMain;
+        game.Press("CollectButton");
+        Assert.InRange(Storage.CurrencyMain - before, 420, 546);
+    }
+
+    private static void ClaimDay(TestGame game, int day)
+    {
+        long[] expected = Purse;
+        foreach (var reward in DailyRewardItem.Week[day - 1]) expected[(int)reward.Type] += reward.Amount;
+        game.Press($"Day{day}/Today/ClaimButton");
+        for (int i = 1; i <= 7; i++) Assert.True(game.IsShown(i <= day ? $"Day{i}/Claimed" : $"Day{i}/Locked"));
+        game.WaitUntil(() => !game.IsShown(nameof(DailyRewardsDialog)));
+        Assert.Equal(expected, Purse);
+    }
+
+    private static string VisitLeague(TestGame game)
+    {
+        game.OpenLeague();
+        game.Press("MainButton");
+        return string.Join('\n', FileUtils.GetLeagueEntriesList(LeagueBots.MyLeagueFile)!);
+    }
+}
