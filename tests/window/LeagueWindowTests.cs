@@ -56,7 +56,8 @@ public sealed class LeagueWindowTests : IDisposable
         }, patience: 2);
     }
 
-    private string? Nickname() => (string?)JsonNode.Parse(File.ReadAllText(folder.PathOf("preferences.json")))!["Player_Nickname"];
+    private string? Nickname() =>
+        (string?)JsonNode.Parse(File.ReadAllText(folder.PathOf("preferences.json")))!["Player_Nickname"];
 
     private (Point Tab, Point LastRow, Point Field, Point Continue) Rehearse()
     {

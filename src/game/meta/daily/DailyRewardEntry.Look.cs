@@ -18,7 +18,8 @@ public sealed partial class DailyRewardEntry
 
         entry.EnabledButton = entry.AddCard("Today", CardColor.Gold, shines: true);
         entry.EnabledButton.AsButton().OnClick(entry.ClaimRewardClicked);
-        entry.EnabledButton.Button("ClaimButton", "Claim", ButtonColor.Green, Footer).Inviting().OnClick(entry.ClaimRewardClicked);
+        entry.EnabledButton.Button("ClaimButton", "Claim", ButtonColor.Green, Footer)
+            .Inviting().OnClick(entry.ClaimRewardClicked);
 
         entry.ClaimedButton = entry.AddCard("Claimed", CardColor.Green, shines: false);
         entry.ClaimedButton.Picture("Check", "kit/circle", Spot.Bottom(0, 68, 80)).Node

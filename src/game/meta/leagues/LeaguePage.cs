@@ -40,5 +40,6 @@ public sealed record LeaguePage(Node Wrapper, ScrollView ScrollRect, OstrelButto
         ScrollRect.Offset = 0;
     }
 
-    public void LeaveRoomBelow(float height) => Spot.Fill(Edge, Edge, Edge, MathF.Max(Edge, height)).ApplyTo(ScrollRect.Node.Rect);
+    public void LeaveRoomBelow(float height) =>
+        Spot.Fill(Edge, Edge, Edge, MathF.Max(Edge, height)).ApplyTo(ScrollRect.Node.Rect);
 }
