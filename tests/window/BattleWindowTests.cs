@@ -5,14 +5,17 @@ public sealed class BattleWindowTests : IDisposable
     /// <summary>Logged when the last enemy of a level has run out of life.</summary>
     private const string Victory = "Consecutive losses = 0";
 
+    /// <summary>Enough to win with any moves, and too little for the chest at the end of the finish.</summary>
+    private const int Power = 8;
+
     private readonly TempFolder folder = new();
 
     public void Dispose() => folder.Dispose();
 
     [WindowFact]
-    public void PiecesDraggedOntoTheBoardShootTheEnemiesDown()
+    public void ALevelIsFoughtCollectedAndLeftForTheNextMenu()
     {
-        var (battleButton, piece, cells) = Rehearse();
+        var (powerButton, battleButton, piece, cells, noThanks) = Rehearse();
         using var game = GameWindow.Launch(folder.Path, ["--seed", "1"]);
 
         // The test cannot see whose turn it is, so it keeps trying: a gesture at the wrong time or place does nothing.
@@ -24,6 +27,9 @@ public sealed class BattleWindowTests : IDisposable
             Thread.Sleep(100);
             return game.Log.Contains(Victory);
         }, patience: 4);
+        game.ClickUntil(noThanks, () => game.Log.Contains("Money collected"), patience: 4);
+        game.WaitUntil(() => game.Stored("LeaderboardPlayerRank") > 0, patience: 2);
+        game.ClickUntil(powerButton, () => game.Stored("IncrementalPower_1") > Power, patience: 2);
 
         Assert.Equal(0, game.Close());
         Assert.DoesNotContain("Unhandled", game.Log);
@@ -36,9 +42,9 @@ public sealed class BattleWindowTests : IDisposable
     }
 
     /// <summary>Finds out without a window where things are on the screen, and leaves the save of a strong player.</summary>
-    private ((float X, float Y) BattleButton, (float X, float Y) Piece, (float X, float Y)[] Cells) Rehearse()
+    private Places Rehearse()
     {
-        static void Prepare(TestSetup save) => save.AtLevel(0).With("IncrementalPower_1", 60);
+        static void Prepare(TestSetup save) => save.AtLevel(1).WithCoins(5_000).With("IncrementalPower_1", Power);
         using (var store = new SaveStore(folder.Path))
         {
             Prepare(new TestSetup(store));
@@ -47,9 +53,18 @@ public sealed class BattleWindowTests : IDisposable
 
         using var game = TestGame.Start(Prepare);
         game.Wait(1);
-        var battleButton = Locate(game.Shown("BattleButton").First());
+        var (powerButton, battleButton) = (Find("PowerButton"), Find("BattleButton"));
         game.StartBattle();
-        var cells = SlotMgr.Instance.Slots.Where(slot => slot.CanPlaceCube()).Select(slot => Locate(slot.Node));
-        return (battleButton, Locate(game.AwaitPiece().Node), [.. cells]);
+        var cells = SlotMgr.Instance.Slots.Where(slot => slot.CanPlaceCube()).Select(slot => Locate(slot.Node)).ToArray();
+        var piece = Locate(game.AwaitPiece().Node);
+        game.WinLevel();
+        game.WaitUntil(() => game.CanPress("NoThanksButton"));
+        return new Places(powerButton, battleButton, piece, cells, Find("NoThanksButton"));
+
+        (float, float) Find(string name) => Locate(game.Shown(name).First());
     }
+
+    private sealed record Places(
+        (float X, float Y) PowerButton, (float X, float Y) BattleButton, (float X, float Y) Piece, (float X, float Y)[] Cells,
+        (float X, float Y) NoThanks);
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text;
+using System.Text.Json.Nodes;
 using CrateMarch.Desktop;
 
 namespace CrateMarch.WindowTests;
@@ -10,6 +11,7 @@ public sealed class GameWindow : IDisposable
     private static readonly Vector2 ScreenSize = new(1080, 1920);
 
     private readonly string logFile;
+    private readonly string saveFile;
     private readonly GameProcess process;
     private string window = "";
     private Letterbox box = new(540, 960, ScreenSize);
@@ -17,6 +19,7 @@ public sealed class GameWindow : IDisposable
     private GameWindow(string dataFolder, string[] arguments, (string, string?)[] environment)
     {
         logFile = Path.Combine(dataFolder, "crate-march.log");
+        saveFile = Path.Combine(dataFolder, "preferences.json");
         process = new GameProcess(["--data-dir", dataFolder, "--window", "540x960", .. arguments], environment);
     }
 
@@ -51,6 +54,14 @@ public sealed class GameWindow : IDisposable
     /// <summary>Down and up with no time between them.</summary>
     public void Click(float x, float y) => Xdo($"{MoveTo(x, y)} click --delay 0 1");
 
+    /// <summary>For a control that may not be there yet: a click at the wrong time does nothing.</summary>
+    public void ClickUntil((float X, float Y) point, Func<bool> done, int patience) => WaitUntil(() =>
+    {
+        Click(point.X, point.Y);
+        Thread.Sleep(300);
+        return done();
+    }, patience);
+
     /// <summary>The whole gesture within one frame.</summary>
     public void Drag((float X, float Y) from, (float X, float Y) to) =>
         Xdo($"{MoveTo(from.X, from.Y)} mousedown 1 {MoveTo(to.X, to.Y)} mouseup 1");
@@ -71,6 +82,9 @@ public sealed class GameWindow : IDisposable
     }
 
     public Screenshot Screenshot() => new(XTools.Run("xwd", "-silent", "-nobdrs", "-id", window));
+
+    /// <summary>A number that has reached the save file, or 0.</summary>
+    public int Stored(string key) => (int?)JsonNode.Parse(File.ReadAllText(saveFile))![key] ?? 0;
 
     /// <returns>The first line that holds the text.</returns>
     public string WaitForLog(string text)

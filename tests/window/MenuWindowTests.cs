@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using static CrateMarch.WindowTests.BattleWindowTests;
 
 namespace CrateMarch.WindowTests;
@@ -15,28 +14,20 @@ public sealed class MenuWindowTests : IDisposable
         var (buyButton, cell, lane) = Rehearse();
         using var game = GameWindow.Launch(folder.Path, ["--seed", "1"]);
 
-        // Until the menu is up a click does nothing.
-        game.WaitUntil(() =>
-        {
-            game.Click(buyButton.X, buyButton.Y);
-            Thread.Sleep(300);
-            return Stored("CubesPurchased") > 0;
-        }, patience: 2);
+        game.ClickUntil(buyButton, () => game.Stored("CubesPurchased") > 0, patience: 2);
 
         // A drag misses the cube while the camera is still flying in.
         game.WaitUntil(() =>
         {
             game.Drag(cell, lane);
             Thread.Sleep(300);
-            return Stored("MenuCubeLevel19") == 2;
+            return game.Stored("MenuCubeLevel19") == 2;
         });
 
         Assert.Equal(0, game.Close());
-        Assert.Equal(0, Stored("MenuCubeConnected0"));
+        Assert.Equal(0, game.Stored("MenuCubeConnected0"));
         Assert.DoesNotContain("Unhandled", game.Log);
     }
-
-    private int Stored(string key) => (int?)JsonNode.Parse(File.ReadAllText(folder.PathOf("preferences.json")))![key] ?? 0;
 
     private ((float X, float Y) BuyButton, (float X, float Y) Cell, (float X, float Y) Lane) Rehearse()
     {

@@ -19,6 +19,7 @@ public sealed partial class MainScene
         gameCamera.Node.Add(Framing.Battle.NewOffset());
         menuCamera = Framing.Menu.AddView(cameras.Child("MenuCamera"), priority: 0);
         menuCamera.Node.Add(Framing.Menu.NewOffset());
+        menuCamera.Node.Add<MenuCameraOffset>();
         finishCamera = Framing.Finish.AddView(cameras.Child("FinishCamera"), priority: -10);
         (finishCamera.BlendTime, finishCamera.FollowSmoothTime) = (1.6f, 0.55f);
         finishCameraTarget = cameras.Child("FinishCameraTarget");

@@ -13,6 +13,7 @@ public sealed class LeaderboardTests
     [InlineData(100, 49_900, 95)]
     [InlineData(100, 49_796, 1)]
     [InlineData(8, 49_995, 3)]
+    [InlineData(4, 50_000, 1)]
     [InlineData(3, 50_000, 1)]
     [InlineData(2, 0, 1)]
     public void TheClimbEndsOnTheScoresRankBetweenItsNeighbours(int? from, int score, int rank)
@@ -30,6 +31,7 @@ public sealed class LeaderboardTests
         var player = rows.Single(row => row.m_Outline.Active);
         var neighbours = rows.Where(row => Math.Abs(PlacesBelowPlayer(row)) <= 3).ToList();
         Assert.Equal(9, rows.Count);
+        Assert.True(game.Shown("Rows").Single().Rect.WorldBounds.Contains(player.Node.Rect.WorldBounds.Center));
         Assert.Contains(neighbours, row => row.Rank == rank + 1);
         Assert.All(neighbours, row => Assert.Equal($"#{rank + PlacesBelowPlayer(row)}", row.m_RankTxt.Text));
         Assert.All(rows, row => Assert.Equal(row.Rank <= 3, row.m_Medal.Node.Active));

@@ -23,9 +23,9 @@ internal sealed class PadlockModel
     {
         // Leans back to face the camera.
         var stand = cell.Child("Lock", new Vector3(0, 0.75f, -0.1f)).Turned(MenuCamp.View.Pitch, 0, 0);
-        Closed = stand.Child("Closed").Add(new SpriteRenderer(Sprite.Load("icons/lock"), new Vector2(Size * 0.85f)));
-        Level = Closed.Node.Child("Level", new Vector3(0, -0.72f, -0.5f))
-            .Add(new WorldText("", TextStyles.Number.Sized(0.58f), new Vector2(1.9f, 1)) { SortingOrder = 1 });
+        Closed = stand.Child("Closed", Up * 0.15f).Add(new SpriteRenderer(Sprite.Load("icons/lock"), new Vector2(Size * 0.8f)));
+        Level = Closed.Node.Child("Level", new Vector3(0, -0.98f, -0.5f))
+            .Add(new WorldText("", TextStyles.Number.Sized(0.54f), new Vector2(1.9f, 1)) { SortingOrder = 1 });
 
         var padlock = stand.Child("Padlock", Back).Hidden();
         Break = padlock.Add(new PadlockBreakAnimation

@@ -12,6 +12,7 @@ public sealed class MenuBuyCube : Component
 
     /// <summary>It offers the cube for a video just now.</summary>
     public bool IsAdButton { get; private set; }
+    public bool IsAdButtonEpic { get; set; }
 
     private static bool HasRoom => MenuSlots.Instance.HasAvailableSlots(1);
 

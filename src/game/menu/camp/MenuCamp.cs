@@ -28,7 +28,6 @@ public sealed class MenuCamp
     {
         Camera = View.AddView(root.Child("NewMenuCamera"), priority: 0);
         Camera.Node.LocalPosition = View.Place(ScreenShapes.Current, FramedWidth);
-        Camera.Node.Add<MenuCameraOffset>();
 
         var board = root.Child("MenuSlots");
         MenuSlot[] cells = [.. Cells.Select((cell, id) => MenuCellModel.Build(board.Child($"Cell{id}", cell.At), cell.Kind))];

@@ -115,7 +115,13 @@ public sealed partial class MenuDragDrop : Component
     {
         _throttledSelectedSlot = _selectedSlot;
         _slotThrottleRoutine?.Stop();
-        _slotThrottleRoutine = After(SlotMemory, () => _throttledSelectedSlot = null);
+        _slotThrottleRoutine = StartRoutine(SlotThrottle());
+    }
+
+    private IEnumerator<Wait> SlotThrottle()
+    {
+        yield return Wait.Seconds(SlotMemory);
+        _throttledSelectedSlot = null;
     }
 
     private void CancelDrag()

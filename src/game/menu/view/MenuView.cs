@@ -24,6 +24,7 @@ public sealed class MenuView : Component
     /// <summary>The menu's view once the meta-game is unlocked.</summary>
     public required VirtualCamera NewMenuCamera { get; init; }
 
+    public Node? Menu { get; init; }
     public required Node NewUI { get; init; }
     public required Node NewGameUI { get; init; }
     public required Node NewMenuUI { get; init; }

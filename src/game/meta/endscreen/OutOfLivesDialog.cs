@@ -6,4 +6,15 @@ public sealed class OutOfLivesDialog : BaseDialog
     public required Label nextLifeTimerText { get; init; }
     public required Label refillCostText { get; init; }
     public int refillCost { get; init; }
+
+    // Without lives there is nothing to count, refill or earn.
+    public void OnEnergyChanged() { }
+
+    public void OnNextEnergyTimeTextChanged() { }
+
+    public void OnRefillButtonClicked() { }
+
+    public void OnGetOneLifeAdButtonClicked() { }
+
+    public void OnLevelCompletedVideoReward() { }
 }

@@ -54,13 +54,14 @@ public sealed partial class LeaderboardLayoutView
         if (!m_PlayerSlot.Exists()) return;
         Rerank(m_PlayerSlot, newPlayerRank);
         m_PlayerSlot.OnValidation();
-        Champion.Active = newPlayerRank == 1 && previousRank > m_LeaderboardData.playerSlotIndex;
+        Champion.Active = newPlayerRank == 1 && !PlayerHeadsColumn;
         Preferences.SetInt(RankKey, newPlayerRank);
     }
 
-    private async Task LaunchAnimation(LeaderboardPlayerSlot player, int newScore)
+    /// <summary>The whole climb. The player's row has been lifted out of the column by now.</summary>
+    public async Task LaunchAnimation(int newScore)
     {
-        var timing = m_LeaderboardAnimationData;
+        var (player, timing) = (m_PlayerSlot!, m_LeaderboardAnimationData);
         int earned = GetRankEarned(newScore), rank = m_PlayerRank - earned;
 
         await player.Scale(new Vector3(timing.playerUpScaleFactor), timing.playerUpScaleDuration);

@@ -31,8 +31,7 @@ public sealed partial class LeaderboardLayoutView
 
     private void CreateSlots(int previousScore, string playerName, Sprite? playerFlag)
     {
-        int above = m_LeaderboardData.playerSlotIndex;
-        int firstRank = m_PlayerRank > above ? m_PlayerRank - above : m_PlayerRank;
+        int firstRank = PlayerHeadsColumn ? m_PlayerRank : m_PlayerRank - m_LeaderboardData.playerSlotIndex;
         foreach (int rank in Enumerable.Range(firstRank, m_LeaderboardData.slotCount))
         {
             var slot = m_SlotTemplate.Spawn(m_SlotParent);

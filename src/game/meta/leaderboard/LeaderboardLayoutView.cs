@@ -34,6 +34,9 @@ public sealed partial class LeaderboardLayoutView : Component
     private LeaderboardRankData Ladder => m_LeaderboardData.LeaderboardRankData;
     private float Margin => m_LeaderboardData.margin;
 
+    /// <summary>There are too few better ranks to fill the places above the player's usual one.</summary>
+    private bool PlayerHeadsColumn => m_PlayerRank <= m_LeaderboardData.playerSlotIndex;
+
     /// <param name="onComplete">Comes after a show that failed too, since the way to the next level leads through it.</param>
     public async void Show(int previousScore, int newScore, string playerName, Sprite? playerFlag, Action? onComplete = null)
     {
@@ -93,7 +96,9 @@ public sealed partial class LeaderboardLayoutView : Component
     {
         CreateSlots(previousScore, playerName, playerFlag);
         var player = m_PlayerSlot ?? throw new InvalidOperationException("The column has no room for the player's row");
-        FocusOnSlotIndex(player.Rank < m_LeaderboardData.playerSlotIndex ? 2 : 1);
+
+        // A first row that is the player's must not start out of sight.
+        FocusOnSlotIndex(PlayerHeadsColumn ? HiddenPlaces : 1);
         if (player.Rank == 1)
         {
             await Wait.RealSeconds(FirstPlaceTime);
@@ -103,6 +108,6 @@ public sealed partial class LeaderboardLayoutView : Component
         // Out of the column, so that it stands still while the others slide by beneath it.
         player.Node.SetParent(Node);
         player.Node.BringToFront();
-        await LaunchAnimation(player, newScore);
+        await LaunchAnimation(newScore);
     }
 }
