@@ -20,7 +20,7 @@ public sealed class BotAttendant(TextWriter progress) : Component
     public string? SaveFailure => bot?.SaveFailure;
 
     /// <summary>Where the game stands, for a report of trouble.</summary>
-    public string Whereabouts => bot is null
+    public string Whereabouts => !GMgr.Instance.Exists()
         ? $"in {Stage.SceneName}, {TimePlayed} into the game"
         : $"at level counter {Storage.LevelTotal.Value}, {Phase}, {TimePlayed} into the game";
 

@@ -19,6 +19,6 @@ public sealed class FrameRateCounter(Label text) : Component
     private static FrameRateCounter Build(Node root)
     {
         root.Add(new Canvas { SortingOrder = DeveloperTools.CanvasOrder });
-        return root.Add(new FrameRateCounter(root.Pill("Pill", "icons/bolt", Spot.Top(0, -26, 190, 48)).Value));
+        return root.Add(new FrameRateCounter(root.Pill("Pill", "icons/bolt", Spot.Top(10, -30, 170, 42)).Value));
     }
 }

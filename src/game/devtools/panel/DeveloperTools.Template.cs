@@ -8,9 +8,9 @@ public sealed partial class DeveloperTools
     public static DeveloperTools Build(Node root)
     {
         root.Add(new Canvas { SortingOrder = CanvasOrder });
-        var wrapper = root.Box("Buttons", Spot.Center(0, -300, 1040, 700));
-        var window = wrapper.Window("Developer", 1040, 700, RibbonColor.Purple);
-        var toggle = root.Button("DeveloperToggleButton", "DEV", ButtonColor.Purple, Spot.Left(56, 130, 96, 96));
+        var wrapper = root.Box("Buttons", Spot.Center(0, -220, 1040, 660));
+        var window = wrapper.Window("Developer", 1040, 660, RibbonColor.Purple);
+        var toggle = root.Button("DeveloperToggleButton", "DEV", ButtonColor.Purple, Spot.Left(56, 170, 96, 96));
         toggle.Label.Style = TextStyles.Button.Sized(34);
 
         var tools = root.Add(new DeveloperTools

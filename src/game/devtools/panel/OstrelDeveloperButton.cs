@@ -10,7 +10,7 @@ public sealed class OstrelDeveloperButton : Component
 
     private static OstrelDeveloperButton Build(Node root)
     {
-        Spot.Sized(184, 164).ApplyTo(root.Rect);
+        Spot.Sized(184, 154).ApplyTo(root.Rect);
         root.Picture("Face", "kit/button-sky", Spot.Fill());
         var caption = root.Label("Caption", "", TextStyles.Button.Sized(34), Spot.Fill(14, 12, 14, 28));
         return root.Add(new OstrelDeveloperButton { text = caption, button = root.AsButton() });
