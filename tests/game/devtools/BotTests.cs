@@ -86,6 +86,16 @@ public class BotTests
     }
 
     [Fact]
+    public void ItTakesOverFromAPlayerInTheTutorials()
+    {
+        using var game = TestGame.Start(save => save.WithOptions(new LaunchOptions(Bot: true) { BotEndLevel = 99 }));
+        game.Wait(3);
+        game.DropPiece(0, 1);
+        game.WaitUntil(() => Storage.LevelTotal.Value == 11, seconds: 1800);
+        Assert.False(Storage.TutorialEnabled.Value);
+    }
+
+    [Fact]
     public void AFileThatCannotBeWrittenIsReported()
     {
         using var game = TestGame.LaunchBot(endLevel: 0, file: "missing/test.csv");

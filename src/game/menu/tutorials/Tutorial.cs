@@ -41,6 +41,9 @@ public sealed class Tutorial : ComponentSingleton<Tutorial>
 
         // No other cell would take the piece, so a step whose own cell is taken could never end.
         while (_tutorialState < Steps && !StepFits) _tutorialState++;
+
+        // The bot heeds no marks, and would be offered the same piece until it fitted nowhere.
+        if (Simulation.IsRunning) _tutorialState = Steps;
         if (_tutorialState == Steps)
         {
             Storage.TutorialEnabled.Value = false;
