@@ -7,6 +7,8 @@ public class BotTests
     private const string Header = "Level, Attempts, BoughtCubes, MoneyBeforeBuyingCubes, MoneyAfterBuyingCubes, "
         + "GemsBeforeBuyingCubes, GemsAfterBuyingCubes, CurrentNormalCubeValue, PlayerLevel\n";
 
+    private static readonly LaunchOptions Endless = new(Bot: true) { BotEndLevel = int.MaxValue };
+
     [Fact]
     public void PlaysPastTheSecondBossAndBooksEveryBattleButTheFirst()
     {
@@ -88,7 +90,7 @@ public class BotTests
     [Fact]
     public void ItTakesOverFromAPlayerInTheTutorials()
     {
-        using var game = TestGame.Start(save => save.WithOptions(new LaunchOptions(Bot: true) { BotEndLevel = 99 }));
+        using var game = TestGame.Start(save => save.WithOptions(Endless));
         game.Wait(3);
         game.DropPiece(0, 1);
         game.WaitUntil(() => Storage.LevelTotal.Value == 11, seconds: 1800);
@@ -117,7 +119,7 @@ public class BotTests
     /// <summary>Lets the bot handle one menu. The game is then restarted, so that it shows what was stored.</summary>
     private static TestGame VisitMenu(Action<TestSetup> prepare)
     {
-        var game = TestGame.Start(save => prepare(save.AtLevel(6).WithOptions(new LaunchOptions(Bot: true) { BotEndLevel = 99 })));
+        var game = TestGame.Start(save => prepare(save.AtLevel(6).WithOptions(Endless)));
         game.WaitUntil(() => Simulation.IsRunning);
         game.Bot.HandleMenuView();
         game.WaitUntil(() => game.Bot.CurrentData is not null);

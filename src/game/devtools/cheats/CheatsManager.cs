@@ -16,7 +16,8 @@ public sealed class CheatsManager : ComponentSingleton<CheatsManager>
 
     public static void SetCoins(long val) => Storage.CurrencyMain = val;
 
-    public static void AddCoins(long amount) => SetCoins(long.CreateSaturating(Int128.Max(0, (Int128)GetCurrentCoins() + amount)));
+    public static void AddCoins(long amount) =>
+        SetCoins(long.CreateSaturating(Int128.Max(0, (Int128)GetCurrentCoins() + amount)));
 
     public static void Reload() => Stage.Load(Stage.SceneName);
 
