@@ -9,6 +9,9 @@ public partial class TestRun : IDisposable
     private readonly List<LogLine> log = [];
     private bool running;
 
+    /// <summary>After every step, whichever move took it.</summary>
+    public event Action? Stepped;
+
     public TempFolder Folder { get; } = new();
     public TestCalendar Calendar { get; } = new();
     public TestDevices Devices { get; } = new();
@@ -41,6 +44,7 @@ public partial class TestRun : IDisposable
         {
             Runtime.Step();
             Calendar.Advance(TimeSpan.FromSeconds(Clock.UnscaledDelta));
+            Stepped?.Invoke();
         }
     }
 

@@ -1,4 +1,8 @@
 using System.CommandLine;
 using CrateMarch.Workbench;
 
-return CommandLine.Run(new RootCommand("Tools for those who work on Crate March.") { GalleryCommand.Create(), BenchCommand.Create() }, args);
+var tools = new RootCommand("Tools for those who work on Crate March.")
+{
+    GalleryCommand.Create(), BenchCommand.Create(), SoakCommand.Create(),
+};
+return CommandLine.Run(tools, args);

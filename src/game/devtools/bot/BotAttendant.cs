@@ -26,7 +26,7 @@ public sealed class BotAttendant(TextWriter progress) : Component
 
     private static string TimePlayed => Invariant($"{(int)Clock.Time / 60}:{(int)Clock.Time % 60:00}");
 
-    private static string Phase =>
+    public static string Phase =>
         Canvas.Modal is { } modal ? $"under {modal.Node.Name}"
         : DialogMgr.Instance.CurrentDialog is { IsActive: true } dialog ? $"in {dialog.Node.Name}"
         : GMgr.Instance.IsLoading ? "while loading"

@@ -1,0 +1,137 @@
+namespace CrateMarch.Driver;
+
+/// <param name="Failure">Null if all went well.</param>
+public sealed record SoakResult(double Seconds, string? Failure, Dictionary<string, int> Reached, Dictionary<string, int> Peaks);
+
+/// <summary>
+/// One game under random play. Spells of mischief alternate with calm ones, in which a player must find a way on. The seed
+/// decides everything, so a failure repeats exactly.
+/// </summary>
+public sealed class Soak
+{
+    private const int PatienceSeconds = 240;
+    private const int LongestBattle = 1000;
+
+    private readonly TestGame game;
+    private readonly Dice dice;
+    private readonly Journal journal;
+    private readonly Player player;
+    private readonly Census census;
+    private readonly List<BaseDialog> dialogs = [];
+    private Ledger? ledger;
+    private bool isStarting;
+    private int turns;
+    private int turnsInBattle;
+
+    private Soak(TestGame game, Dice dice, Journal journal, Census census)
+    {
+        (this.game, this.dice, this.journal, this.census) = (game, dice, journal, census);
+        player = new Player(game, dice, journal);
+        game.Stepped += Watch;
+        Listen();
+    }
+
+    /// <summary>Every tenth seed plays an hour without a restart, which is where slow growth shows.</summary>
+    public static int MinutesOf(int seed) => IsMarathon(seed) ? 60 : 10;
+
+    /// <param name="trace">Is told every move.</param>
+    public static SoakResult Play(int seed, int minutes, TextWriter? trace = null) => Run(
+        seed, trace, (setup, dice) => setup.WithRandomMachine(dice).WithRandomProgress(dice),
+        soak => soak.Play(minutes * 60, restarts: !IsMarathon(seed)));
+
+    internal static SoakResult Run(int seed, TextWriter? trace, Action<TestSetup, Dice> prepare, Action<Soak> play)
+    {
+        var (dice, journal, census) = (new Dice(seed), new Journal(trace), new Census());
+        string? failure = null;
+        try
+        {
+            using var game = TestGame.Start(setup => prepare(setup, dice));
+            play(new Soak(game, dice, journal, census));
+        }
+        catch (Exception error)
+        {
+            failure = $"{(error is SoakFailure ? error.Message : error)}\n   after {journal.Seconds:0.00} s, {Journal.Whereabouts}";
+        }
+        return new SoakResult(journal.Seconds, failure, journal.Reached, census.Peaks);
+    }
+
+    private static bool IsMarathon(int seed) => seed % 10 == 0;
+
+    private void Play(int seconds, bool restarts)
+    {
+        // The developers' panels hand out money for nothing.
+        if (!DeveloperTools.DebugMode && Sdk.DebugPanel is null) ledger = new Ledger(journal);
+        var monkey = new Monkey(game, dice, player, journal, restarts ? Restart : null);
+        while (journal.Seconds < seconds)
+        {
+            int mildness = dice.OneOf(1, 2, 4, 12);
+            for (double end = journal.Seconds + dice.Range(10, 90); journal.Seconds < end;)
+            {
+                if (dice.OneIn(mildness)) monkey.Move();
+                else player.Move(hurried: false);
+            }
+            Invariants.CheckShownBoard();
+            FindWayOn(monkey.Relent);
+        }
+    }
+
+    /// <summary>Two turns: the first may have been under way already.</summary>
+    private void FindWayOn(Action beforeEachMove)
+    {
+        for (var (goal, end) = (turns + 2, journal.Seconds + PatienceSeconds); turns < goal;)
+        {
+            if (journal.Seconds > end) throw new SoakFailure($"No way on: {string.Join(", ", player.Pressable())} can be pressed");
+            beforeEachMove();
+            player.Move(hurried: true);
+        }
+    }
+
+    private void Restart(TimeSpan away)
+    {
+        journal.Count("restart", $"after {away}");
+        string before = Invariants.Progress();
+        isStarting = true;
+        game.Restart(away);
+        isStarting = false;
+        dialogs.Clear();
+        Listen();
+        if (Invariants.Progress() is var after && after != before) throw new SoakFailure($"A restart changed: {before} to {after}");
+    }
+
+    private void Listen()
+    {
+        GMgr.OnLevelEnded.Listen(() => journal.Count(GMgr.Instance.WasBossLevel ? "boss beaten" : "level won"));
+        GMgr.EndDialogShowedEvent.Listen(() => journal.Count(GMgr.Instance.LevelLost ? "level lost" : "finish run"));
+        GMgr.OnReviveEvent.Listen(() => journal.Count("revive"));
+        ShopManager.OnIAPPurchaseCompleted.Listen(() => journal.Count("purchase"));
+        GMgr.AfterLevelLoad.Listen(() =>
+        {
+            turnsInBattle = 0;
+            ledger?.NoteBattle();
+            census.Take();
+        });
+        GMgr.TurnFinishedEvent.Listen(() =>
+        {
+            turns++;
+            journal.Count("turn");
+            if (++turnsInBattle > LongestBattle) throw new SoakFailure("No way on: the battle does not end");
+        });
+    }
+
+    private void Watch()
+    {
+        journal.Steps++;
+        if (isStarting) return;
+
+        dialogs.RemoveAll(dialog => !dialog.IsAlive && !dialog.IsActive);
+        if (DialogMgr.Instance.CurrentDialog is { IsActive: true } shown && !dialogs.Contains(shown))
+        {
+            dialogs.Add(shown);
+            journal.Count(shown.GetType().Name);
+        }
+
+        Invariants.CheckBalances();
+        Invariants.CheckStoredBoard();
+        ledger?.Check(dialogs);
+    }
+}

@@ -1,0 +1,4 @@
+namespace CrateMarch.Driver;
+
+/// <summary>Something that must always hold did not.</summary>
+public sealed class SoakFailure(string message) : Exception(message);

@@ -1,0 +1,41 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace CrateMarch.Workbench;
+
+/// <summary>A copy of this program that plays what it is sent. The game lives in statics, so each core needs a process.</summary>
+internal sealed class Worker(params string[] arguments) : IDisposable
+{
+    /// <summary>Only a step that never ends takes this long.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
+    private Process? process;
+
+    /// <summary>The other end: answers each number on standard input with a line of JSON.</summary>
+    public static void Serve(Func<int, SoakResult> play)
+    {
+        while (Console.ReadLine() is { } line) Console.WriteLine(JsonSerializer.Serialize(play(int.Parse(line))));
+    }
+
+    public SoakResult Play(int seed)
+    {
+        process ??= Process.Start(new ProcessStartInfo("dotnet", [typeof(Worker).Assembly.Location, .. arguments])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+        })!;
+        process.StandardInput.WriteLine(seed);
+        var answer = process.StandardOutput.ReadLineAsync();
+        if (answer.Wait(Patience) && answer.Result is { } line) return JsonSerializer.Deserialize<SoakResult>(line)!;
+
+        Dispose();
+        return new SoakResult(0, "The process hung or died", [], []);
+    }
+
+    public void Dispose()
+    {
+        process?.Kill();
+        process?.Dispose();
+        process = null;
+    }
+}
