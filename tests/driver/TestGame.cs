@@ -11,6 +11,7 @@ public sealed partial class TestGame : TestRun
         setup = new TestSetup(store);
         prepare?.Invoke(setup);
         store.Commit();
+        if (setup.SaveText is { } text) File.WriteAllText(Folder.PathOf(SaveStore.FileName), text);
     }
 
     /// <summary>The main scene is up and has come to rest.</summary>

@@ -10,6 +10,7 @@ public sealed partial class TestSetup(SaveStore store)
     internal LaunchOptions Options { get; private set; } = new();
     internal (int Width, int Height) ScreenSize { get; private set; } = (1080, 1920);
     internal int Seed { get; private set; } = 1;
+    internal string? SaveText { get; private set; }
 
     public TestSetup With(string key, int value) => Do(() => store.SetInt(key, value));
 
@@ -18,6 +19,9 @@ public sealed partial class TestSetup(SaveStore store)
     public TestSetup With(string key, float value) => Do(() => store.SetFloat(key, value));
 
     public TestSetup With(string key, string value) => Do(() => store.SetString(key, value));
+
+    /// <summary>The whole file, whatever it holds. It does not go together with single values.</summary>
+    public TestSetup WithSaveFile(JsonObject save) => Do(() => SaveText = save.ToJsonString());
 
     /// <summary>A returning player at a level counter, who is through with the tutorials.</summary>
     public TestSetup AtLevel(int counter) => With("level_total", counter)

@@ -14,16 +14,16 @@ internal sealed class Census
         ["listeners"] = 90000,
     };
 
-    private static readonly FieldInfo[] StaticSignals =
-    [
-        .. new[] { typeof(Game), typeof(Sdk), typeof(Runtime) }
-            .SelectMany(type => type.Assembly.GetTypes())
-            .Where(type => !type.ContainsGenericParameters)
-            .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
-            .Where(field => field.FieldType.GetProperty(nameof(Signal.ListenerCount)) is not null),
-    ];
+    private static readonly FieldInfo[] StaticSignals = [.. StaticFieldsWith(nameof(Signal.ListenerCount))];
 
     public Dictionary<string, int> Peaks { get; } = [];
+
+    /// <summary>The static fields of the whole game whose type has a property of this name.</summary>
+    public static IEnumerable<FieldInfo> StaticFieldsWith(string property) => new[] { typeof(Game), typeof(Sdk), typeof(Runtime) }
+        .SelectMany(type => type.Assembly.GetTypes())
+        .Where(type => !type.ContainsGenericParameters)
+        .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+        .Where(field => field.FieldType.GetProperty(property) is not null);
 
     public void Take()
     {
@@ -33,8 +33,7 @@ internal sealed class Census
         Note("pooled copies", GamePool.Instance.CopyCount + MenuPool.Instance.CopyCount);
         Note("tweens", tweens);
         Note("routines", routines);
-        Note("listeners", StaticSignals.Sum(field =>
-            (int)field.FieldType.GetProperty(nameof(Signal.ListenerCount))!.GetValue(field.GetValue(null))!));
+        Note("listeners", StaticSignals.Sum(field => (int)((dynamic)field.GetValue(null)!).ListenerCount));
     }
 
     private void Note(string what, int count)

@@ -32,9 +32,11 @@ internal static class Invariants
     }
 
     /// <summary>All that a restart must leave as it is.</summary>
-    public static string Progress() => string.Join(' ', [
-        Storage.LevelTotal.Value, Storage.CurrencyMain + GMgr.Instance.coinsAnimationCount,
-        Storage.CurrencyGem + GMgr.Instance.gemsAnimationCount, Storage.Meta_SpecialChestKeys.Value, Storage.Meta_EpicChestKeys.Value,
-        .. MenuSlots.CubesIn(MenuSlots.Instance.AllSlots).Select(cube => $"{cube.ConnectedSlot!.Id}:{cube.MenuCubeType}{cube.Value}"),
-    ]);
+    public static string Progress()
+    {
+        // The menu's tutorial sets the money and hands out cubes as it needs them.
+        if (Storage.IsTutorialFirst || Storage.IsTutorialSecond) return $"level counter {Storage.LevelTotal.Value}";
+        var cubes = MenuSlots.CubesIn(MenuSlots.Instance.AllSlots).Select(cube => $"{cube.MenuCubeType}{cube.Value}").Order();
+        return $"level counter {Storage.LevelTotal.Value}, {Wealth.Now}, {string.Join(' ', cubes)}";
+    }
 }

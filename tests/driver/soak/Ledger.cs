@@ -9,11 +9,12 @@ internal sealed class Ledger(Journal journal)
     private readonly HashSet<string> used = [];
     private readonly HashSet<BaseDialog> chests = [];
     private HashSet<string> dailyMarks = [];
-    private (long Coins, long Gems, int Keys, int Chests)? before;
+    private Wealth? before;
     private (int Chests, int Spins) allowance;
     private bool wasUnderModal;
+    private bool wasAtLastWall;
     private int battles;
-    private int spinsOwed;
+    private bool spinOwed;
 
     private static OstrelTimeManager Daily => OstrelTimeManager.Instance;
 
@@ -22,26 +23,26 @@ internal sealed class Ledger(Journal journal)
     /// <param name="dialogs">Those that are open.</param>
     public void Check(IReadOnlyList<BaseDialog> dialogs)
     {
-        foreach (var dialog in dialogs)
-        {
-            if (dialog is OpenChestDialog) chests.Add(dialog);
-        }
+        bool openedChest = false;
+        foreach (var dialog in dialogs) openedChest |= dialog is OpenChestDialog && chests.Add(dialog);
 
-        var game = GMgr.Instance;
-        var now = (Coins: Storage.CurrencyMain + game.coinsAnimationCount, Gems: Storage.CurrencyGem + game.gemsAnimationCount,
-            Keys: Storage.Meta_SpecialChestKeys.Value + Storage.Meta_EpicChestKeys.Value, Chests: chests.Count);
+        if (before is null) used.UnionWith(Receipts(dialogs));
+        var (then, now) = (before ?? Wealth.Now, Wealth.Now);
         var left = (Chests: Daily.DailyItem_SpecialChest.RemainingItems.Value,
             Spins: Daily.DailyItem_SpinwheelFree.RemainingItems.Value + Daily.DailyItem_SpinwheelRV.RemainingItems.Value);
-        if (before is null) used.UnionWith(Receipts(dialogs));
-        var then = before ?? now;
 
-        bool gained = now.Coins > then.Coins || now.Gems > then.Gems || now.Keys > then.Keys || now.Chests > then.Chests;
-        bool spent = now.Gems < then.Gems || now.Keys < then.Keys || left.Chests < allowance.Chests;
-        if (left.Spins < allowance.Spins || then.Gems - now.Gems == SpinWheelDialog.PAID_SPIN_COST && !gained) spinsOwed = 1;
-        if (gained) journal.Count($"paid for {Excuse(dialogs, spent) ?? throw new SoakFailure($"Paid twice, or for nothing: {then} to {now}")}");
+        bool gained = openedChest || now.HasMoreOfAnything(then);
+        spinOwed |= left.Spins < allowance.Spins || (!gained && then.Gems - now.Gems == SpinWheelDialog.PAID_SPIN_COST);
+        if (gained)
+        {
+            string cause = Cause(dialogs, spent: then.HasMoreOfAnything(now) || left.Chests < allowance.Chests)
+                ?? throw new SoakFailure($"Paid twice, or for nothing: {then} became {now}");
+            journal.Count($"paid for {cause}");
+        }
 
         if (gained || journal.Steps % 10 == 0) dailyMarks = [.. DailyMarks()];
-        (before, allowance, wasUnderModal) = (now, left, Canvas.Modal is not null);
+        (before, allowance) = (now, left);
+        (wasUnderModal, wasAtLastWall) = (Canvas.Modal is not null, GMgr.SatFinishLastWallReachedInPreviousGame);
     }
 
     /// <summary>What can be claimed again once the game has cleared its mark.</summary>
@@ -67,7 +68,7 @@ internal sealed class Ledger(Journal journal)
                 yield return $"an absence: {Storage.PreviousAppCameBackTime.Value.Ticks} {dialog.Node.Id}";
             }
         }
-        if (GMgr.SatFinishLastWallReachedInPreviousGame) yield return $"the last wall: {battles}";
+        if (wasAtLastWall && !GMgr.SatFinishLastWallReachedInPreviousGame) yield return $"the last wall: {battles}";
         yield return $"a promotion: {Storage.CurrentLeagueIndex.Value}";
         yield return $"a promotion's chests: {Preferences.GetInt("League_ChestsPaidIndex", -1)}";
         for (int level = 1; level <= Storage.PlayerLevel.Value; level++)
@@ -76,13 +77,16 @@ internal sealed class Ledger(Journal journal)
         }
     }
 
-    private string? Excuse(IReadOnlyList<BaseDialog> dialogs, bool spent)
+    private string? Cause(IReadOnlyList<BaseDialog> dialogs, bool spent)
     {
         string[] fresh = [.. Receipts(dialogs).Where(used.Add), .. DailyMarks().Except(dailyMarks)];
         if (fresh is [var receipt, ..]) return receipt.Split(':')[0];
         if (spent) return "gems, a key or the free chest";
         if (wasUnderModal && Canvas.Modal is null) return "a video or a purchase";
         if (Input.KeyPressed(Key.R)) return "a shortcut";
-        return spinsOwed-- > 0 ? "a spin" : null;
+        if (Storage.IsTutorialFirst || Storage.IsTutorialSecond) return "the tutorial's cube";
+        if (!spinOwed) return null;
+        spinOwed = false;
+        return "a spin";
     }
 }

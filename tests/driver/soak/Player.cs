@@ -3,7 +3,8 @@ namespace CrateMarch.Driver;
 /// <summary>Plays to get on, through nothing but the pointer. No move takes for granted that it will work.</summary>
 public sealed class Player(TestGame game, Dice dice, Journal journal)
 {
-    private static readonly string[] WaysOn = ["Battle", "Close", "Continue", "Claim", "Collect", "NoThanks", "MainButton"];
+    private static readonly string[] WaysOn =
+        ["Claim", "Collect", "Continue", "Open", "NoThanks", "NoButton", "Close", "Battle", "MainButton"];
 
     private static IEnumerable<MenuSlot> Cells => MenuSlots.Instance.AllSlots.Where(cell => cell.Node.ActiveInScene);
 
@@ -13,10 +14,9 @@ public sealed class Player(TestGame game, Dice dice, Journal journal)
     public void Move(bool hurried)
     {
         if (Canvas.Modal is not null && game.IsVideoShown && !dice.OneIn(20)) game.Wait(1);
-        else if (IsCovered) PressSomething(preferWaysOn: hurried && !dice.OneIn(4));
+        else if (IsCovered) PressSomething(preferWaysOn: hurried ? !dice.OneIn(6) : dice.OneIn(5));
         else if (GMgr.Instance.menuView.IsMenuShown) TendMenu(hurried);
-        else if (game.Spawner.CurrentCube is { IsDraggable: true } piece && !dice.OneIn(30)) Place(piece);
-        else if (dice.OneIn(10)) PressSomething(preferWaysOn: true);
+        else if (game.Spawner.CurrentCube is { IsDraggable: true } piece && !dice.OneIn(200)) Place(piece);
         game.Step(dice.Range(5, 40));
     }
 
@@ -54,18 +54,21 @@ public sealed class Player(TestGame game, Dice dice, Journal journal)
 
     private void PressSomething(bool preferWaysOn)
     {
-        var wayOn = preferWaysOn ? Pressable().FirstOrDefault(control => WaysOn.Any(control.Name.Contains)) : null;
-        if ((wayOn ?? Pressable().FirstOrDefault()) is { } control) Press(control);
+        var controls = Pressable();
+        if (preferWaysOn) controls = controls.OrderBy(control => WaysOn.TakeWhile(name => !control.Name.Contains(name)).Count());
+        if (controls.FirstOrDefault() is { } chosen) Press(chosen);
     }
 
     private void TendMenu(bool hurried)
     {
+        // A tutorial may ask for a special cube that stands in its lane already.
+        bool isTaught = !MenuDragDrop.CanPlaceCube;
         var moves =
-            from cube in MenuSlots.CubesIn(Cells.Where(cell => cell.IsNormalSlot))
+            from cube in MenuSlots.CubesIn(Cells.Where(cell => cell.IsNormalSlot || isTaught))
             from cell in Cells
-            where cell.ConnectedMenuCube is { } other
-                ? cube.CanMerge(other)
-                : cell is { SpecialEquipmentSlot: true, IsLocked: false } && !cube.IsNormal
+            where cell is { SpecialEquipmentSlot: true, IsLocked: false } && (cell.IsSlotFree || isTaught)
+                ? !cube.IsNormal
+                : cell.ConnectedMenuCube is { } other && cube.CanMerge(other)
             select (From: cube.ConnectedSlot!, To: cell);
 
         if (dice.OneIn(2) && moves.ToList() is [_, ..] useful)
@@ -76,7 +79,7 @@ public sealed class Player(TestGame game, Dice dice, Journal journal)
         }
         else
         {
-            PressSomething(preferWaysOn: dice.OneIn(hurried ? 2 : 8));
+            PressSomething(preferWaysOn: dice.OneIn(hurried ? 2 : 5));
         }
     }
 
@@ -93,6 +96,5 @@ public sealed class Player(TestGame game, Dice dice, Journal journal)
         var slot = dice.OneIn(4) ? dice.Pick(fitting) : fitting.MaxBy(cell => grid.CanMerge(piece.GetPlaceableSlots(cell)).Count)!;
         journal.Count("drag a piece", $"to {slot.X}, {slot.Y}");
         game.Drag(piece.Node, slot.Node);
-        if (!piece.IsDraggable && !dice.OneIn(5)) game.Wait(1);
     }
 }

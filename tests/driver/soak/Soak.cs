@@ -23,7 +23,7 @@ public sealed class Soak
     private int turns;
     private int turnsInBattle;
 
-    private Soak(TestGame game, Dice dice, Journal journal, Census census)
+    internal Soak(TestGame game, Dice dice, Journal journal, Census census)
     {
         (this.game, this.dice, this.journal, this.census) = (game, dice, journal, census);
         player = new Player(game, dice, journal);
@@ -55,47 +55,68 @@ public sealed class Soak
         return new SoakResult(journal.Seconds, failure, journal.Reached, census.Peaks);
     }
 
+    /// <summary>A short way past everything that reads the save: the dialogs, the menu, a battle and its end.</summary>
+    internal void Tour()
+    {
+        foreach (var shortcut in (Key[])[Key.None, Key.A, Key.B, Key.C, Key.E, Key.Digit4])
+        {
+            game.PressKey(shortcut);
+            game.Wait(0.8f);
+            for (int i = 0; i < 4 && DialogMgr.Instance.AreThereActiveDialogs; i++) player.Move(hurried: false);
+            DialogMgr.Instance.CloseAllDialogs();
+        }
+        if (game.CanPress("BuyButton")) game.Press("BuyButton");
+        FindWayOn(goal: turns + 2);
+        GMgr.Instance.WinLevel();
+        FindWayOn(goal: turns + 1);
+    }
+
     private static bool IsMarathon(int seed) => seed % 10 == 0;
 
     private void Play(int seconds, bool restarts)
     {
-        // The developers' panels hand out money for nothing.
-        if (!DeveloperTools.DebugMode && Sdk.DebugPanel is null) ledger = new Ledger(journal);
+        ledger = new Ledger(journal);
         var monkey = new Monkey(game, dice, player, journal, restarts ? Restart : null);
         while (journal.Seconds < seconds)
         {
-            int mildness = dice.OneOf(1, 2, 4, 12);
+            int mildness = dice.OneOf(1, 3, 10, 40);
             for (double end = journal.Seconds + dice.Range(10, 90); journal.Seconds < end;)
             {
                 if (dice.OneIn(mildness)) monkey.Move();
-                else player.Move(hurried: false);
+                else player.Move(hurried: mildness > 10);
             }
             Invariants.CheckShownBoard();
-            FindWayOn(monkey.Relent);
+
+            // Two turns, since the first may be under way already.
+            FindWayOn(goal: turns + 2, monkey.Relent);
         }
     }
 
-    /// <summary>Two turns: the first may have been under way already.</summary>
-    private void FindWayOn(Action beforeEachMove)
+    private void FindWayOn(int goal, Action? beforeEachMove = null)
     {
-        for (var (goal, end) = (turns + 2, journal.Seconds + PatienceSeconds); turns < goal;)
+        for (double end = journal.Seconds + PatienceSeconds; turns < goal;)
         {
             if (journal.Seconds > end) throw new SoakFailure($"No way on: {string.Join(", ", player.Pressable())} can be pressed");
-            beforeEachMove();
+            beforeEachMove?.Invoke();
             player.Move(hurried: true);
         }
     }
 
     private void Restart(TimeSpan away)
     {
-        journal.Count("restart", $"after {away}");
         string before = Invariants.Progress();
+        StartAgain(away);
+        if (Invariants.Progress() is var after && after != before) throw new SoakFailure($"A restart changed {before} to {after}");
+    }
+
+    private void StartAgain(TimeSpan away)
+    {
+        journal.Count("restart", $"after {away}");
         isStarting = true;
         game.Restart(away);
         isStarting = false;
         dialogs.Clear();
         Listen();
-        if (Invariants.Progress() is var after && after != before) throw new SoakFailure($"A restart changed: {before} to {after}");
     }
 
     private void Listen()
@@ -123,9 +144,14 @@ public sealed class Soak
         journal.Steps++;
         if (isStarting) return;
 
-        dialogs.RemoveAll(dialog => !dialog.IsAlive && !dialog.IsActive);
-        if (DialogMgr.Instance.CurrentDialog is { IsActive: true } shown && !dialogs.Contains(shown))
+        // The developers' panels hand out money for nothing, and delete the save under the running game.
+        if (DeveloperTools.DebugMode || Sdk.DebugPanel is not null) ledger = null;
+        if (Storage.FirstAppLaunch.Value) StartAgain(TimeSpan.Zero);
+
+        dialogs.RemoveAll(dialog => !dialog.IsAlive);
+        foreach (var node in DialogMgr.Instance.CurrentCanvas.Node.Children)
         {
+            if (node.Find<BaseDialog>() is not { IsActive: true } shown || dialogs.Contains(shown)) continue;
             dialogs.Add(shown);
             journal.Count(shown.GetType().Name);
         }

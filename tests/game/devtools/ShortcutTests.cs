@@ -83,6 +83,16 @@ public class ShortcutTests
     }
 
     [Fact]
+    public void TheLeagueThatAKeyOpensInABattleCanBeLeft()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(20));
+        game.StartBattle();
+        game.PressKey(Key.C);
+        game.Press("LeagueDialog/CloseButton");
+        game.WaitUntil(() => !DialogMgr.Instance.AreThereActiveDialogs, seconds: 1);
+    }
+
+    [Fact]
     public void TypingANicknameSetsOffNoShortcut()
     {
         using var game = TestGame.Start(save => save.AtLevel(20));

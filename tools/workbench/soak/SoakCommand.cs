@@ -3,49 +3,47 @@ using System.CommandLine;
 
 namespace CrateMarch.Workbench;
 
-/// <summary>Spreads <see cref="Soak"/> games over processes, or replays one.</summary>
+/// <summary>Spreads numbered games over processes, or replays one: random ones by seed, or those on damaged saves.</summary>
 internal static class SoakCommand
 {
     public static Command Create()
     {
         var hours = new Option<double>("--hours") { Description = "Game time in all.", DefaultValueFactory = _ => 2 };
-        var first = new Option<int>("--first-seed") { Description = "The seeds count up from here.", DefaultValueFactory = _ => 1 };
+        var first = new Option<int>("--first-seed") { Description = "Seeds count up from here.", DefaultValueFactory = _ => 1 };
+        var saves = new Option<bool>("--saves") { Description = "Starts on saves with one damaged value each instead." };
+        var only = new Option<string>("--only") { Description = "Only the damage that has this text in its key or value." };
         var processes = new Option<int>("--processes") { DefaultValueFactory = _ => Environment.ProcessorCount };
-        var replay = new Option<int?>("--replay") { Description = "Plays one seed, and tells every move.", HelpName = "seed" };
+        var replay = new Option<int?>("--replay") { Description = "Plays one seed or save, and tells every move." };
         var worker = new Option<bool>("--worker") { Hidden = true };
         var command = new Command("soak", "Plays at random without a window, and prints the seed of any failure.")
         {
-            hours, first, processes, replay, worker,
+            hours, first, saves, only, processes, replay, worker,
         };
         command.SetAction(parsed =>
         {
+            var series = parsed.GetValue(saves)
+                ? Series.OfDamagedSaves(parsed.GetValue(only) ?? "")
+                : Series.OfSeeds(parsed.GetValue(first), parsed.GetValue(hours));
             var report = new SoakReport();
-            if (parsed.GetValue(worker)) Worker.Serve(seed => Play(seed));
-            else if (parsed.GetValue(replay) is { } seed) report.Add($"seed {seed}", Play(seed, Console.Out));
-            else Spread(SeedsFor(parsed.GetValue(hours), parsed.GetValue(first)), parsed.GetValue(processes), report);
+            if (parsed.GetValue(worker)) Worker.Serve(number => series.Play(number, null));
+            else if (parsed.GetValue(replay) is { } number) report.Add(series.Name(number), series.Play(number, Console.Out));
+            else Spread(series, parsed.GetValue(processes), report);
             report.Print();
             return report.Failures == 0 ? 0 : 1;
         });
         return command;
     }
 
-    private static SoakResult Play(int seed, TextWriter? trace = null) => Soak.Play(seed, Soak.MinutesOf(seed), trace);
-
-    private static IEnumerable<int> SeedsFor(double hours, int first)
-    {
-        for (int seed = first, minutes = 0; minutes < hours * 60; minutes += Soak.MinutesOf(seed++)) yield return seed;
-    }
-
-    private static void Spread(IEnumerable<int> seeds, int processes, SoakReport report)
+    private static void Spread(Series series, int processes, SoakReport report)
     {
         if (processes < 1) throw new LaunchException("--processes takes 1 or more");
-        var waiting = new ConcurrentQueue<int>(seeds);
+        var waiting = new ConcurrentQueue<int>(series.Numbers);
         Task.WaitAll(Enumerable.Range(0, processes).Select(_ => Task.Factory.StartNew(Drain, TaskCreationOptions.LongRunning)));
 
         void Drain()
         {
-            using var worker = new Worker("soak", "--worker");
-            while (waiting.TryDequeue(out int seed)) report.Add($"seed {seed}", worker.Play(seed));
+            using var worker = new Worker([.. Environment.GetCommandLineArgs(), "--worker"]);
+            while (waiting.TryDequeue(out int number)) report.Add(series.Name(number), worker.Play(number));
         }
     }
 }

@@ -4,10 +4,10 @@ using System.Text.Json;
 namespace CrateMarch.Workbench;
 
 /// <summary>A copy of this program that plays what it is sent. The game lives in statics, so each core needs a process.</summary>
-internal sealed class Worker(params string[] arguments) : IDisposable
+internal sealed class Worker(string[] arguments) : IDisposable
 {
     /// <summary>Only a step that never ends takes this long.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private Process? process;
 
@@ -17,14 +17,14 @@ internal sealed class Worker(params string[] arguments) : IDisposable
         while (Console.ReadLine() is { } line) Console.WriteLine(JsonSerializer.Serialize(play(int.Parse(line))));
     }
 
-    public SoakResult Play(int seed)
+    public SoakResult Play(int number)
     {
-        process ??= Process.Start(new ProcessStartInfo("dotnet", [typeof(Worker).Assembly.Location, .. arguments])
+        process ??= Process.Start(new ProcessStartInfo("dotnet", arguments)
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
         })!;
-        process.StandardInput.WriteLine(seed);
+        process.StandardInput.WriteLine(number);
         var answer = process.StandardOutput.ReadLineAsync();
         if (answer.Wait(Patience) && answer.Result is { } line) return JsonSerializer.Deserialize<SoakResult>(line)!;
 

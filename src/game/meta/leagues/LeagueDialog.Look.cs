@@ -20,6 +20,7 @@ public sealed partial class LeagueDialog
     public required LevelCompleteCoinsAnimation coinsAnimation { get; init; }
     public required LevelCompleteCoinsAnimation gemsAnimation { get; init; }
     public required LevelCompleteCoinsAnimation keysAnimation { get; init; }
+    public required OstrelButton closeButton { get; init; }
 
     private static LeagueDialog Build(Node root)
     {
@@ -50,7 +51,9 @@ public sealed partial class LeagueDialog
             coinsAnimation = LevelCompleteCoinsAnimation.Build(root, Spot.Sized(0)),
             gemsAnimation = LevelCompleteCoinsAnimation.Build(root, Spot.Sized(0), iconCount: 40),
             keysAnimation = LevelCompleteCoinsAnimation.Build(root, Spot.Sized(0), iconCount: 10),
+            closeButton = root.CloseButton(Spot.TopLeft(66, -85, 100)),
         };
+        dialog.closeButton.OnClick(dialog.Hide);
         dialog.playerPreviewLeagueEntry.leagueDialog = dialog;
         dialog.playerPreviewLeagueEntry.Node.Rect.AnchoredPosition = new Vector2(0, 4);
         myPage.Button.OnClick(dialog.MyLeagueButtonClicked);

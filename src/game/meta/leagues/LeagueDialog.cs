@@ -87,6 +87,10 @@ public sealed partial class LeagueDialog : BaseDialog
 
     protected override float AnimationOutTime() => 0.1f;
 
+    /// <summary>The tab bar is the way out, unless a shortcut has opened the page without it.</summary>
+    protected override void FirstFrame() =>
+        closeButton.Node.Active = BottomPanel.Instance.currentButton != BottomPanel.Instance.LeaderboardButton;
+
     private void Fill(LeaguePage page, IReadOnlyList<LeaguePlayerFileEntry> rivals, int playerPlace)
     {
         page.Clear();
