@@ -26,6 +26,7 @@ public static class Game
         Sdk.Configure(ReadSettings(options.PublisherFile));
         Options = options;
         Runtime.Start(host, [FirstScene.Scene, SecondScene.Scene, MainScene.Scene]);
+        SaveRepair.Run();
         Sdk.Start();
     }
 

@@ -5,6 +5,9 @@ public static class Preferences
 {
     private static SaveStore store = new();
 
+    /// <inheritdoc cref="SaveStore.Keys"/>
+    public static IReadOnlyList<string> Keys => store.Keys;
+
     public static int GetInt(string key, int fallback = 0) => store.GetInt(key, fallback);
 
     public static float GetFloat(string key, float fallback = 0) => store.GetFloat(key, fallback);

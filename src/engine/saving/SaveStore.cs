@@ -26,6 +26,9 @@ public sealed class SaveStore : IDisposable
     {
     }
 
+    /// <summary>A copy, so the store may be changed while it is gone through.</summary>
+    public IReadOnlyList<string> Keys => [.. values.Keys];
+
     public int GetInt(string key, int fallback = 0) => Find(key)?.AsInt ?? fallback;
 
     public float GetFloat(string key, float fallback = 0) => Find(key)?.AsFloat ?? fallback;

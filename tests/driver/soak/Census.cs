@@ -16,6 +16,8 @@ internal sealed class Census
 
     private static readonly FieldInfo[] StaticSignals = [.. StaticFieldsWith(nameof(Signal.ListenerCount))];
 
+    private readonly Dictionary<string, int> latest = [];
+
     public Dictionary<string, int> Peaks { get; } = [];
 
     /// <summary>The static fields of the whole game whose type has a property of this name.</summary>
@@ -25,7 +27,8 @@ internal sealed class Census
         .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
         .Where(field => field.FieldType.GetProperty(property) is not null);
 
-    public void Take()
+    /// <returns>The counts, for the journal.</returns>
+    public string Take()
     {
         var (nodes, routines, tweens) = Runtime.Census;
         int PartsOf<T>() where T : Component => Stage.FindAll<T>().Sum(owner => owner.Node.Subtree().Count());
@@ -34,10 +37,12 @@ internal sealed class Census
         Note("tweens", tweens);
         Note("routines", routines);
         Note("listeners", StaticSignals.Sum(field => (int)((dynamic)field.GetValue(null)!).ListenerCount));
+        return string.Join(", ", latest.Select(count => $"{count.Value} {count.Key}"));
     }
 
     private void Note(string what, int count)
     {
+        latest[what] = count;
         Peaks[what] = Math.Max(Peaks.GetValueOrDefault(what), count);
         if (count > Ceilings[what]) throw new SoakFailure($"The {what} keep growing: {count}");
     }

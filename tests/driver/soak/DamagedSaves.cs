@@ -64,18 +64,24 @@ public static class DamagedSaves
         using var game = TestGame.Start(save => save.AtLevel(24).WithCoins(5000).WithGems(3000).WithKeys(2, 2).WithExperience(9)
             .WithEquipment(30).WithSpecialCubes(2, MenuCubeType.Fire, MenuCubeType.Electric).WithMenuCube(0, 28)
             .InLeague(1, 5000).WithStreakDayDue(3).WithQuestsDue());
-        new Soak(game, new Dice(1), new Journal(null), new Census()).Tour();
+        var soak = new Soak(game, new Dice(1), new Journal(null), new Census());
+        soak.Tour();
         WriteDefaults();
         DialogMgr.Instance.CloseAllDialogs();
         game.Wait(2);
-        game.Restart();
+        soak.Restart(TimeSpan.Zero);
         return JsonNode.Parse(File.ReadAllText(game.Folder.PathOf(SaveStore.FileName)))!.AsObject();
     }
 
     /// <summary>Stores the values that play has only read so far.</summary>
     private static void WriteDefaults()
     {
-        foreach (var field in Census.StaticFieldsWith(nameof(IntProperty.OnValueChanged)))
+        foreach (var kind in Enum.GetValues<RewardType>()[1..3]) RewardManager.ForcedCubeAmounts.Increase(kind, 0);
+        Preferences.SetInt(LeaderboardLayoutView.RankKey, 500);
+        Preferences.SetInt(ResolutionScript.DeveloperModeForcedByUserKey, 0);
+        GMgr.Instance.coinsAnimationCount += 0;
+        GMgr.Instance.gemsAnimationCount += 0;
+        foreach (var field in Census.StaticFieldsWith(nameof(Storage.LevelTotal.OnValueChanged)))
         {
             dynamic property = field.GetValue(null)!;
             property.Set(property.Get());

@@ -40,7 +40,7 @@ internal sealed class Ledger(Journal journal)
             journal.Count($"paid for {cause}");
         }
 
-        if (gained || journal.Steps % 10 == 0) dailyMarks = [.. DailyMarks()];
+        if (dialogs.Count > 0) dailyMarks = [.. DailyMarks()];
         (before, allowance) = (now, left);
         (wasUnderModal, wasAtLastWall) = (Canvas.Modal is not null, GMgr.SatFinishLastWallReachedInPreviousGame);
     }

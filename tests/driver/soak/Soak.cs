@@ -71,6 +71,14 @@ public sealed class Soak
         FindWayOn(goal: turns + 1);
     }
 
+    internal void Restart(TimeSpan away)
+    {
+        string before = Invariants.Progress();
+        StartAgain(away);
+        string after = Invariants.Progress();
+        if (after != before) throw new SoakFailure($"A restart changed {before} to {after}");
+    }
+
     private static bool IsMarathon(int seed) => seed % 10 == 0;
 
     private void Play(int seconds, bool restarts)
@@ -102,13 +110,6 @@ public sealed class Soak
         }
     }
 
-    private void Restart(TimeSpan away)
-    {
-        string before = Invariants.Progress();
-        StartAgain(away);
-        if (Invariants.Progress() is var after && after != before) throw new SoakFailure($"A restart changed {before} to {after}");
-    }
-
     private void StartAgain(TimeSpan away)
     {
         journal.Count("restart", $"after {away}");
@@ -129,7 +130,7 @@ public sealed class Soak
         {
             turnsInBattle = 0;
             ledger?.NoteBattle();
-            census.Take();
+            journal.Count("level loaded", census.Take());
         });
         GMgr.TurnFinishedEvent.Listen(() =>
         {
