@@ -35,10 +35,8 @@ public sealed class KillTests(Xunit.Abstractions.ITestOutputHelper output) : IDi
                     return game.Log.Contains("game started");
                 });
                 Assert.EndsWith($"level {level}", game.WaitForLog("game started"));
-                Thread.Sleep(dice.Range(0, 4000));
-
-                // Every other kill aims at the moment in which the file is being replaced.
-                if (kill % 2 == 0) SpinWait.SpinUntil(() => File.Exists(folder.PathOf($"{SaveStore.FileName}.tmp")), 3000);
+                if (kill % 2 == 0) AwaitSaving(game);
+                else Thread.Sleep(dice.Range(0, 5000));
                 log = game.Log;
             }
             Assert.DoesNotContain("Unhandled", log);
@@ -58,6 +56,13 @@ public sealed class KillTests(Xunit.Abstractions.ITestOutputHelper output) : IDi
         using var game = TestGame.Start(save => save.AtLevel(FirstLevel));
         game.Wait(1);
         return BattleWindowTests.Locate(game.Shown("BattleButton").First());
+    }
+
+    /// <summary>The worst moment: a battle has been booked, and the file is being replaced.</summary>
+    private void AwaitSaving(GameWindow game)
+    {
+        game.WaitUntil(() => game.Log.Contains("game finished"), patience: 4);
+        SpinWait.SpinUntil(() => File.Exists(folder.PathOf($"{SaveStore.FileName}.tmp")), millisecondsTimeout: 3000);
     }
 
     private int BeginAnew()
