@@ -35,6 +35,7 @@ public class SoakTests
     [InlineData("Meta_EpicChestKeys", "2147483647")]
     [InlineData("parked_grant_trophies", "2147483647")]
     [InlineData("currency_main", "\"-7\"")]
+    [InlineData("Current_League", "[1]")]
     [InlineData("Player_Level", "-7")]
     [InlineData("Player_Flag_Id", "\"NaN\"")]
     [InlineData("PreviousRankingCalculationTime", "\"3155378975999999999\"")]

@@ -24,7 +24,7 @@ internal static class SaveFormat
         return buffer.WrittenSpan;
     }
 
-    /// <exception cref="InvalidDataException">The text is not a flat JSON object.</exception>
+    /// <exception cref="InvalidDataException">The text is not a JSON object.</exception>
     public static Dictionary<string, SavedValue> Decode(string text)
     {
         try
@@ -44,11 +44,11 @@ internal static class SaveFormat
         }
     }
 
+    /// <summary>Anything but a number or a text counts as absent: one such value must not cost all the others.</summary>
     private static SavedValue? ValueOf(JsonElement element) => element.ValueKind switch
     {
         JsonValueKind.String => SavedValue.Of(element.GetString()!),
         JsonValueKind.Number => NumberOf(element),
-        JsonValueKind.Object or JsonValueKind.Array => throw new InvalidDataException("It is not a flat object."),
         _ => null,
     };
 

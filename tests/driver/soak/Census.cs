@@ -7,11 +7,11 @@ internal sealed class Census
 {
     private static readonly Dictionary<string, int> Ceilings = new()
     {
-        ["nodes"] = 90000,
-        ["pooled copies"] = 90000,
-        ["tweens"] = 90000,
-        ["routines"] = 90000,
-        ["listeners"] = 90000,
+        ["nodes"] = 5000,
+        ["pooled copies"] = 5000,
+        ["tweens"] = 250,
+        ["routines"] = 100,
+        ["listeners"] = 1000,
     };
 
     private static readonly FieldInfo[] StaticSignals = [.. StaticFieldsWith(nameof(Signal.ListenerCount))];

@@ -13,11 +13,12 @@ public sealed record Damage(string Key, string Json)
 /// <summary>Starts on a seasoned player's save in which one value is of the wrong kind or out of range, and plays on.</summary>
 public static class DamagedSaves
 {
-    private static readonly string[] InPlaceOfNumbers = ["\"NaN\"", "-7", "1000", $"{int.MinValue}", $"{int.MaxValue}", "1e30"];
+    private static readonly string[] InPlaceOfNumbers =
+        ["\"NaN\"", "[1]", "0.5", "-7", "1000", $"{int.MinValue}", $"{int.MaxValue}", "1e30"];
 
     private static readonly string[] InPlaceOfTexts =
     [
-        "7", "\"\"", "\"NaN\"", "\"<size=NaN>{0}\"", "\"-7\"", $"\"{long.MinValue}\"", $"\"{long.MaxValue}\"",
+        "7", "{}", "\"\"", "\"NaN\"", "\"<size=NaN>{0}\"", "\"-7\"", $"\"{long.MinValue}\"", $"\"{long.MaxValue}\"",
         $"\"{DateTime.MaxValue.Ticks}\"", "\"1\"",
     ];
 

@@ -45,7 +45,6 @@ public sealed class SaveRecoveryTests : IDisposable
     [InlineData("\0\0\0\0")]
     [InlineData("""{ "level": 3, "coi""")]
     [InlineData("""{ "level": 3, "name": "\ud83c" }""")]
-    [InlineData("""{ "level": 3, "window": { "width": 800 } }""")]
     [InlineData("[1, 2, 3]")]
     [InlineData("<html></html>")]
     public void ADamagedFileIsKeptAsideAndTheBackupIsUsed(string damaged)

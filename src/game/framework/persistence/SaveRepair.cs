@@ -13,13 +13,16 @@ public static class SaveRepair
     private const int MostItems = 100_000_000;
     private const long MostMoney = 1_000_000_000_000_000;
 
+    /// <summary>A finish fires a cube's whole value, one unit a step at most, and has to come to an end.</summary>
+    private const int MostPower = 5000;
+
     /// <summary>By the beginning of the key, which takes in whole families.</summary>
     private static readonly (string Prefix, long Min, long Max)[] Ranges =
     [
         ("level_total", 0, MostLevels),
         ("Player_Level", 1, MostLevels),
-        ("MenuCubeLevel", 0, MostLevels),
-        ("Incremental", 0, MostLevels),
+        ("MenuCubeLevel", 0, MostPower),
+        ("Incremental", 0, MostPower),
         ("CubesPurchased", 0, MostLevels),
         ("currency_main", 0, MostMoney),
         ("_CurrencyGem", 0, MostMoney),
