@@ -57,6 +57,15 @@ public sealed class ExperienceTests
     }
 
     [Fact]
+    public void OnlyTheBalanceThatIsPaidCountsUp()
+    {
+        using var game = OpenRoad(save => save.WithExperience(1).WithCoins(12_900).WithGems(12_400));
+        game.Press("Reward1/Card");
+        game.Wait(1.3f);
+        Assert.Equal(("13K", "12400"), (game.TextOf("CoinsPanel"), game.TextOf("GemsPanel")));
+    }
+
+    [Fact]
     public void OnlyAWatchedVideoReachesTheNextEvenLevel()
     {
         using var game = OpenRoad(save => save.WithExperience(7, 400), claimedUpTo: 6);

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace CrateMarch.Tests;
 
 public sealed class SettingsTests
@@ -35,6 +37,18 @@ public sealed class SettingsTests
         Assert.Equal([OstrelConstants.OSTREL_FB_PAGE_URL, OstrelConstants.OSTREL_DOWNLOAD_URL], links[..2]);
         Assert.StartsWith("mailto:support@example.com?subject=Support&body=Please%20Enter%20your%20message%20here%0A", links[2]);
         Assert.EndsWith($"\n\nVersion: {Device.AppVersion}\n\nDVKID: {Sdk.UserId}\n\n________", Uri.UnescapeDataString(links[2]));
+    }
+
+    [Fact]
+    public void TheSupportAddressCannotAddAFieldToTheMail()
+    {
+        var addresses = new JsonObject { ["supportMail"] = "help?bcc=spy&x#@example.com" };
+        using var game = TestGame.Start(save => save.AtLevel(12).WithPublisher("addresses", addresses));
+        game.Press("SettingsButton");
+        game.Press("SupportButton");
+
+        string link = Assert.Single(game.Devices.Links).AbsoluteUri;
+        Assert.StartsWith("mailto:help%3Fbcc%3Dspy%26x%23@example.com?subject=Support&body=", link);
     }
 
     [Fact]

@@ -12,8 +12,11 @@ public sealed class BalancePanel(CurrencyPill pill) : Component
     public Sequence Play(long from, long to, float countTime = 0.4f)
     {
         Value.Text = MathUtils.FormatNumber(from);
-        return new Sequence(this).At(0.3f, PopIn).At(0.7f, () => CountUp(from, to, countTime)).At(1.6f, PopOut);
+        return Appear().At(0.7f, () => CountUp(from, to, countTime));
     }
+
+    /// <summary>Comes and goes as for a payout, and leaves its text alone.</summary>
+    public Sequence Appear() => new Sequence(this).At(0.3f, PopIn).At(1.6f, PopOut);
 
     public void PopIn() => Node.TweenScale(1, 0.3f);
 

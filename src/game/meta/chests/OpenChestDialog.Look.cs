@@ -85,6 +85,9 @@ public sealed partial class OpenChestDialog
         float scale = places.Count < 4 ? 1.6f : 1.24f;
         summary.At(0, rewardsPanelTransform.TweenScale(scale, 0.3f))
             .At(0, rewardsPanelTransform.TweenAnchored(new Vector2(0, 385) - middle * scale, 0.3f));
+
+        // A third row would lie across the open lid.
+        if (places.Count > 8) summary.At(0, stage.Node.TweenScale(0.54f, 0.3f));
     }
 
     private readonly record struct Colours(Color Background, Color Glow, Color Star);

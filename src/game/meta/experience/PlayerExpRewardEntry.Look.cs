@@ -50,7 +50,7 @@ public sealed partial class PlayerExpRewardEntry
             claimedBadge = card.Picture("Check", "icons/check", Spot.Right(-132, 6, 110)).Node,
         });
         background.CatchesPointer = true;
-        card.Add(new ScrollEntryButton(card) { scrollRectParent = list }).PointerUp.Listen(entry.OnRewardButtonClicked);
+        card.Add(new ExperienceEntryButton(card) { scrollRectParent = list });
         return entry;
     }
 

@@ -44,12 +44,13 @@ public sealed partial class PlayerExpRewardsDialog : BaseDialog
     public void FocusOnEntry(int pairIndex)
     {
         float offset = scrollRect.Content.Height - (PlayerExpRewardEntry.Height + RowSpacing) * (pairIndex + 1);
-        scrollRect.TweenScroll(Maths.Clamp01(1 - (offset - RowSpacing) / scrollRect.Range), 0.75f);
+        scrollRect.TweenScroll(Maths.Clamp01(1 - offset / scrollRect.Range), 0.75f);
     }
 
     /// <summary>Pays the reward of a level.</summary>
     public void OnRewardClicked(int rewardIndex)
     {
+        (coinsPanel.Value.Text, gemsPanel.Value.Text) = ($"{Storage.CurrencyMain}", $"{Storage.CurrencyGem}");
         AudioManager.Play(FxType.REWARD_POP);
         ShowLevel();
         var (kind, count) = GetRewardsList()[(rewardIndex - 1) % BlockSize];
@@ -59,7 +60,7 @@ public sealed partial class PlayerExpRewardsDialog : BaseDialog
 
     public void AddBalance(bool gemsAnimation, long amount)
     {
-        var (coins, gems) = (Storage.CurrencyMain, Storage.CurrencyGem);
+        long start = gemsAnimation ? Storage.CurrencyGem : Storage.CurrencyMain;
         if (gemsAnimation) Storage.CurrencyGem += amount;
         else Storage.CurrencyMain += amount;
         if (Simulation.IsRunning) return;
@@ -67,8 +68,10 @@ public sealed partial class PlayerExpRewardsDialog : BaseDialog
         var hud = UIMgr.Instance;
         if (gemsAnimation) coinsAnimation.Animate(hud.gemsAnimationTarget, AnimationRewardType.Gems, 20, radius: 400, fast: true);
         else coinsAnimation.Animate(hud.coinsAnimationTarget, AnimationRewardType.Coins, 50, radius: 400, fast: true);
-        coinsPanel.Play(coins, Storage.CurrencyMain);
-        gemsPanel.Play(gems, Storage.CurrencyGem);
+
+        var (paid, other) = gemsAnimation ? (gemsPanel, coinsPanel) : (coinsPanel, gemsPanel);
+        paid.Play(start, start + amount);
+        other.Appear();
     }
 
     /// <summary>The balancing bot's visit: it presses every row, and leaves.</summary>

@@ -17,7 +17,7 @@ public sealed class DailyQuestSliderReward : Component
     public static DailyQuestSliderReward Build(Node slider, string name, QuestMilestone milestone)
     {
         var root = slider.Box(name, Spot.At(new Vector2(milestone.Mark, 0.5f), 0, 0, 0));
-        string art = milestone.IsEpic ? "chests/epic" : "chests/normal";
+        string art = milestone.Chest == ChestType.EPIC_CHEST ? "chests/epic" : "chests/normal";
         var chest = Spot.Center(0, 90, 156);
         root.Picture("Notch", sprite: null, Spot.Sized(8, 44)).Tinted(Palette.Ink);
 

@@ -53,11 +53,11 @@ public sealed partial class MissionDialog : BaseDialog
         if (milestone.StateAt(Slider.Value) != MilestoneState.ReadyToClaim) return;
         if (!MenuSlots.Instance.HasAvailableSlots(1))
         {
-            ScreenTextAnimation.Animate("Your backpack is full!\nMerge some cubes to free space!");
+            ShopManager.PrintBackpackFull();
             return;
         }
 
-        RewardManager.OpenChests(milestone.IsEpic ? ChestType.EPIC_CHEST : ChestType.NORMAL_CHEST, 1);
+        RewardManager.OpenChests(milestone.Chest, 1);
         AudioManager.Play(FxType.SHOP_WIN);
         milestone.Claimed.Value = true;
         UpdateChestStates();

@@ -59,7 +59,10 @@ public sealed partial class SettingsDialog : BaseDialog
             + $"GID: {Game.Identifier}\n\nModel: {Device.Model}\n\nOS: {Device.SystemName}\n\n"
             + $"Version: {Device.AppVersion}\n\nDVKID: {Sdk.UserId}\n\n________");
         Log.Info($"BODY: {body}");
-        Device.OpenLink($"mailto:{OstrelConstants.OSTREL_SUPPORT_EMAIL}?subject={MyEscapeURL("Support")}&body={body}");
+
+        // A "?" or "&" in the address would otherwise begin a field of the mail.
+        string address = MyEscapeURL(OstrelConstants.OSTREL_SUPPORT_EMAIL).Replace("%40", "@");
+        Device.OpenLink($"mailto:{address}?subject={MyEscapeURL("Support")}&body={body}");
     }
 
     /// <summary>Begins the hold that toggles developer mode for the next start.</summary>

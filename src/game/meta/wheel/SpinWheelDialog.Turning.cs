@@ -49,9 +49,7 @@ public sealed partial class SpinWheelDialog
     private void StartSpinning()
     {
         hideButton.Active = freeStartButton.Node.Active = adStartButton.Node.Active = paidStartButton.Node.Active = false;
-
-        // It grows from nothing each time, so that a double click on the start cannot stop the wheel.
-        (stopButton.Active, stopButton.Scale) = (true, 0);
+        stopButton.Active = true;
         stopButton.TweenScale(1, 0.6f).Ease(Easing.OutCirc).Delay(0.3f);
         rotationEnabled = prizeIsDue = true;
         bulbs.Pattern = BulbPattern.Chasing;

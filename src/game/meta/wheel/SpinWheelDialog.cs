@@ -97,6 +97,7 @@ public sealed partial class SpinWheelDialog : BaseDialog
         wonReward = rewardsList[currentReward];
         rewardImage.Sprite = Const.Sprites.GetSpinWheelRewardSprite(wonReward.rewardType);
         (rewardName.Text, rewardText.Text) = (wonReward.rewardName, $"{wonReward.rewardCount}");
+        Log.Info($"{wonReward.rewardType}");
         bulbs.Pattern = BulbPattern.Cheering;
 
         // The prize's confetti and sparkles start as it becomes active.

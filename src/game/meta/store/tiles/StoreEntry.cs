@@ -19,6 +19,8 @@ public class StoreEntry : Component
 
     public void InfoClick() => ShopManager.Instance.InfoClicked(storeEntryType);
 
+    public void OnIAPPurchaseCompleted() => UpdateX2OptionalLabel();
+
     public void UpdateX2OptionalLabel()
     {
         if (ProductId is { } id) x2OptionalLabel?.Active = ShopManager.IsFirstPurchaseOfThisItem(id);
@@ -28,7 +30,7 @@ public class StoreEntry : Component
 
     protected override void Created()
     {
-        ShopManager.OnIAPPurchaseCompleted.Listen(this, UpdateX2OptionalLabel);
+        ShopManager.OnIAPPurchaseCompleted.Listen(this, OnIAPPurchaseCompleted);
         if (isIAP) priceText?.Text = ShopManager.GetPriceString(storeEntryType);
         UpdateX2OptionalLabel();
     }
