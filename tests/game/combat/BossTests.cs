@@ -111,6 +111,7 @@ public class BossTests
     {
         using var game = TestGame.Start(save => save.AtLevel(7));
         game.StartBattle();
+        Bosses.CurrentBoss!.Life = 1000;
         game.SetMergeCubes(200);
         game.PlacePiece();
 
