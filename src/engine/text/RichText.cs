@@ -68,7 +68,7 @@ public static class RichText
         "lightblue" => Color.Hex(0x8FDCFF),
         "yellow" => Color.Hex(0xFFE14A),
         "orange" => Color.Hex(0xFF9A1F),
-        "purple" => Color.Hex(0xB678FF),
+        "purple" => Color.Hex(0xDDB0FF),
         _ => Color.TryParse(name, out var color) ? color : null,
     };
 }

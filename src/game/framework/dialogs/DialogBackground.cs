@@ -3,7 +3,7 @@ namespace CrateMarch;
 /// <summary>The dim behind the dialogs. While it shows, nothing behind it can be touched.</summary>
 public sealed class DialogBackground(Image background) : Component
 {
-    public Color TargetColor { get; init; } = Palette.Ink.Darker(0.6f).WithAlpha(0.78f);
+    public Color TargetColor { get; init; } = Palette.Dim;
     public Color DefaultColor { get; init; } = Color.Clear;
 
     public static DialogBackground Build(Node canvas)

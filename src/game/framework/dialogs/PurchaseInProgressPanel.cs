@@ -5,7 +5,7 @@ public sealed class PurchaseInProgressPanel : Component
 {
     public static PurchaseInProgressPanel Build(Node canvas)
     {
-        var cover = canvas.Blocker("PurchaseInProgress", Spot.Fill(), Palette.Ink.Darker(0.6f).WithAlpha(0.6f)).Node;
+        var cover = canvas.Blocker("PurchaseInProgress", Spot.Fill(), Palette.Dim).Node;
         var panel = cover.Panel("Panel", Spot.Sized(780, 620));
         panel.Rays("Light", Palette.Sky, Spot.Center(0, 70, 440));
         panel.Picture("Icon", "icons/shop", Spot.Center(0, 70, 220)).Node.Pulsing();

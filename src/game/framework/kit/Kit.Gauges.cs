@@ -32,7 +32,7 @@ public static partial class Kit
             float scale = track.SliceScale = track.Rect.Height / track.Sprite!.Size.Y;
             var fill = track.Node.Picture("Fill", "kit/bar-fill", Spot.Fill(5 * scale)).Tinted(color);
             (fill.SliceScale, fill.FillAmount) = (scale, 0);
-            var text = track.Node.Label("Text", "", TextStyles.Number.Sized(34 * scale), Spot.Fill(2));
+            var text = track.Node.Label("Text", "", TextStyles.Number.Sized(40 * scale), Spot.Fill(10, 0, 10, 0));
             return new ProgressBar(track.Node, fill, text);
         }
 

@@ -1,6 +1,6 @@
 namespace CrateMarch;
 
-public enum CardColor { Blue, Purple, Gold, Green, Grey, Orange, Pink, White }
+public enum CardColor { Blue, Purple, Gold, Green, Grey, Orange, Pink, White, Night }
 
 public enum RibbonColor { Blue, Red, Gold, Purple, Green }
 

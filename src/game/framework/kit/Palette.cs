@@ -12,4 +12,7 @@ public static class Palette
     public static readonly Color Gem = Color.Hex(0xFF60E5);
     public static readonly Color Epic = Color.Hex(0x9B4DFF);
     public static readonly Color Alert = Color.Hex(0xFF4757);
+
+    /// <summary>Laid over whatever waits behind a window. Bluer than ink, which turns grass and sand to mud.</summary>
+    public static readonly Color Dim = Color.Hex(0x13156B).WithAlpha(0.84f);
 }

@@ -38,7 +38,8 @@ public sealed class MyCubesDialog : BaseDialog
         int newest = Array.FindLastIndex(unlockLevels, unlock => unlock <= level);
         foreach (var (index, entry) in entries.Index())
         {
-            (entry.cubeImage.Sprite, entry.lockedCubeImage.Sprite) = (pictures[index], pictures[^1]);
+            entry.cubeImage.Sprite = entry.silhouetteImage.Sprite = pictures[index];
+            entry.lockedCubeImage.Sprite = pictures[^1];
             (entry.wrapperActive.Active, entry.wrapperInactive.Active) = (index <= newest, index > newest);
             entry.requiredLevelText.Text = $"LV. {unlockLevels[index] + 1}";
             entry.newBadge.Active = index == newest;

@@ -9,6 +9,7 @@ public sealed class MyCubesEntry : Component
     public required Label requiredLevelText { get; init; }
     public required Image cubeImage { get; init; }
     public required Image lockedCubeImage { get; init; }
+    public required Image silhouetteImage { get; init; }
     public required Node newBadge { get; init; }
 
     public static MyCubesEntry Build(Node grid, string name, string power, CardColor color)
@@ -18,11 +19,12 @@ public sealed class MyCubesEntry : Component
         open.Rays("Light", Color.White.WithAlpha(0.22f), Spot.Center(0, 8, 290));
         var cube = open.Picture("Cube", sprite: null, Spot.Center(0, 8, 220));
         cube.Node.Floating(6);
-        Footer(open).Label("Power", power, TextStyles.Sentence.Sized(34) with { Wrap = false }, Spot.Fill(12, 4, 12, 4));
+        Footer(open).Label("Power", power, TextStyles.Number.Sized(40), Spot.Fill(12, 4, 12, 4));
 
-        var locked = card.Card("Locked", CardColor.Grey, Spot.Fill());
-        locked.Picture("Shade", "fx/glow", Spot.Center(0, 8, 300)).Tinted(Palette.Ink.WithAlpha(0.4f));
-        var level = Footer(locked).Label("RequiredLevel", "", TextStyles.Number.Sized(46), Spot.Fill(4));
+        var locked = card.Card("Locked", CardColor.Night, Spot.Fill());
+        locked.Picture("Glow", "fx/glow", Spot.Center(0, 8, 380)).Tinted(Palette.Sky.WithAlpha(0.75f));
+        var silhouette = locked.Picture("Silhouette", sprite: null, Spot.Center(0, 8, 220)).Tinted(Palette.Panel.Darker(0.45f));
+        var level = Footer(locked).Label("RequiredLevel", "", TextStyles.Number.Sized(50), Spot.Fill(2)).Tinted(Palette.Coin);
 
         return card.Add(new MyCubesEntry
         {
@@ -31,12 +33,13 @@ public sealed class MyCubesEntry : Component
             nameText = card.Label("Name", name, TextStyles.Button.Sized(52), Spot.Top(0, -50, 300, 64)),
             requiredLevelText = level,
             cubeImage = cube,
-            lockedCubeImage = locked.Picture("Lock", sprite: null, Spot.Center(0, 8, 160)),
+            lockedCubeImage = locked.Picture("Lock", sprite: null, Spot.Center(84, -32, 124)),
+            silhouetteImage = silhouette,
             newBadge = card.Tag("NewBadge", "NEW", Spot.TopRight(-62, -20, 150, 66)).Node.Parent!.Pulsing(),
         });
     }
 
     private static Node Footer(Node face) => face
-        .Picture("Footer", "kit/rounded", Spot.Across(Anchor.Bottom, 66, 64, margin: 26))
+        .Picture("Footer", "kit/rounded", Spot.Across(Anchor.Bottom, 66, 66, margin: 22))
         .Tinted(Palette.Ink.WithAlpha(0.4f)).Node;
 }

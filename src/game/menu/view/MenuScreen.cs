@@ -10,7 +10,7 @@ public sealed class MenuScreen
     /// <param name="actionsRoot">Takes the buy and battle buttons, which stay when a tutorial hides the rest.</param>
     public MenuScreen(Node root, Node actionsRoot, MenuCubeSpawner spawner)
     {
-        ProgressionPanel.Build(root, Spot.Top(0, -250, 1020, 100));
+        ProgressionPanel.Build(root, Spot.Top(0, -246, 1056, 112));
         LevelText = root.Ribbon("MenuLevel", "", Spot.Top(0, -370, 520, 130));
 
         Upgrades = root.Box("Upgrades", Spot.Bottom(0, ButtonRow + 85, 1080, 350)).Add<IncrementalPanel>();

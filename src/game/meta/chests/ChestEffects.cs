@@ -42,7 +42,7 @@ public static class ChestEffects
     public static ParticleStyle Flash => new()
     {
         Sprite = Sprite.Load("fx/glow"),
-        Color = Palette.Coin.WithAlpha(0.6f),
+        Color = Palette.Coin.WithAlpha(0.45f),
         Blend = Blend.Additive,
         Burst = 1,
         Lifetime = 0.4f,

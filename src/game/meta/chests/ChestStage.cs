@@ -41,13 +41,15 @@ public sealed class ChestStage : Component
 
         var mouth = Spot.Center(0, 300, 0);
         openedChestPS = node.Box("Shine", mouth).AddParticles("Rays", ChestEffects.Shine).Hidden();
+
+        // Behind the chest, which light added from the front would bleach.
+        burstPS = node.Box("Burst", mouth).AddParticles("Flash", ChestEffects.Flash).Hidden();
+        burstPS.Node.AddParticles("Ring", ChestEffects.Ring);
         node.Box("View", View).Add(new CameraImage(picture));
         dustPS = node.Box("Foot", Spot.Center(-250, 20, 0)).AddParticles("Dust", ChestEffects.Dust).Hidden();
         dustPS.Node.Box("OtherFoot", Spot.Center(520, 0, 0)).AddParticles("Dust", ChestEffects.Dust with { Direction = Right });
         var front = node.Box("Mouth", mouth);
         chestOpeningPS = front.AddParticles("Sparks", ChestEffects.EscapingSparks).Hidden();
-        burstPS = front.AddParticles("Flash", ChestEffects.Flash).Hidden();
-        burstPS.Node.AddParticles("Ring", ChestEffects.Ring);
         confettiPS = front.Confetti().Hidden();
         confettiPS.Node.Scale = 1.6f;
     }

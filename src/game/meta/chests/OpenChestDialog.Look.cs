@@ -4,9 +4,9 @@ namespace CrateMarch;
 public sealed partial class OpenChestDialog
 {
     /// <summary>The tiles are dealt from here, which is the mouth of the chest once it has made room.</summary>
-    private const float TilesY = -240;
-    private const float TilesScale = 1.28f;
-    private const float ButtonY = -660;
+    private const float TilesY = -350;
+    private const float TilesScale = 1.48f;
+    private const float ButtonY = -790;
 
     [Resource("Dialogs")]
     public static readonly Template Template = DialogTemplate.Of(root => new OpenChestDialog(root));
@@ -29,7 +29,7 @@ public sealed partial class OpenChestDialog
         (glow, star) = (light.Children[0].Get<Image>(), light.Children[1].Get<Image>());
         root.Sparkles(new Vector2(1000, 1600));
 
-        stage = ChestStage.Build(root, Spot.Center(0, -190, 0));
+        stage = ChestStage.Build(root, Spot.Center(0, -250, 0));
         rewardsLeft = stage.Node.Picture("RewardsLeft", "kit/badge", Spot.Center(370, 90, 170))
             .Node.Label("Count", "", TextStyles.Title.Sized(70), Spot.Fill(28));
 
@@ -74,20 +74,20 @@ public sealed partial class OpenChestDialog
 
     /// <summary>The shut chest has the screen to itself. As it first rattles, it sinks to leave the upper half free.</summary>
     private void MakeRoomForTiles(Sequence opening) => opening
-        .At(0.1f, stage.Node.TweenAnchoredY(-372, 0.6f).Ease(Easing.InOutSine))
+        .At(0.1f, stage.Node.TweenAnchoredY(-490, 0.6f).Ease(Easing.InOutSine))
         .At(0.1f, stage.Node.TweenScale(0.66f, 0.6f).Ease(Easing.InOutSine));
 
-    /// <summary>The grid fills from its upper left corner, so a short one is brought to the middle as a whole.</summary>
+    /// <summary>The grid fills from its upper left corner, so it is fitted to the screen as a whole.</summary>
     private void FrameSummary(Sequence summary)
     {
         var places = summaryPositions.Take(spawnedRewards.Count).ToList();
         var middle = (places.Aggregate(Vector3.Min) + places.Aggregate(Vector3.Max)).XY() / 2;
-        float scale = places.Count < 4 ? 1.6f : 1.24f;
+        float scale = places.Count switch { < 3 => 2.3f, 3 => 1.72f, _ => 1.32f };
         summary.At(0, rewardsPanelTransform.TweenScale(scale, 0.3f))
-            .At(0, rewardsPanelTransform.TweenAnchored(new Vector2(0, 385) - middle * scale, 0.3f));
+            .At(0, rewardsPanelTransform.TweenAnchored(new Vector2(0, 350) - middle * scale, 0.3f));
 
-        // A third row would lie across the open lid.
-        if (places.Count > 8) summary.At(0, stage.Node.TweenScale(0.54f, 0.3f));
+        // A third row reaches down to where the lid stands.
+        if (places.Count > 8) summary.At(0, stage.Node.TweenScale(0.56f, 0.3f)).At(0, stage.Node.TweenAnchoredY(-520, 0.3f));
     }
 
     private readonly record struct Colours(Color Background, Color Glow, Color Star);

@@ -13,18 +13,18 @@ public sealed class RewardUIItem : PoolableObject
     private RewardUIItem(Node root)
     {
         poolCount = 1;
-        Spot.Sized(180, 190).ApplyTo(root.Rect);
+        Spot.Sized(194, 198).ApplyTo(root.Rect);
         glowPS = root.AddParticles("Glow", ChestEffects.Halo);
         card = root.Card("Card", CardColor.Blue, Spot.Fill()).Get<Image>();
         card.SliceScale = 0.6f;
         backlight = root.Picture("Backlight", "fx/glow", Spot.Center(0, -4, 220));
-        iconImage = root.Picture("Icon", sprite: null, Spot.Center(0, -4, 112));
-        nameText = root.Label("Name", "", TextStyles.Number.Sized(24) with { Wrap = true }, Spot.Top(0, -29, 156, 42));
-        countImage = root.Picture("Count", "kit/pill", Spot.Bottom(0, 22, 104, 42));
-        countImage.SliceScale = 42f / 72;
+        iconImage = root.Picture("Icon", sprite: null, Spot.Center(0, -7, 106));
+        nameText = root.Label("Name", "", TextStyles.Number.Sized(29) with { Wrap = true }, Spot.Top(0, -32, 176, 54));
+        countImage = root.Picture("Count", "kit/pill", Spot.Bottom(0, 27, 124, 46));
+        countImage.SliceScale = 46f / 72;
         var row = countImage.Node;
-        levelCaption = row.Label("Caption", "LV", TextStyles.Number.Sized(19), Spot.Left(29, -1, 34, 26)).Tinted(Palette.Coin);
-        countText = row.Label("Text", "", TextStyles.Number.Sized(30), Spot.Fill());
+        levelCaption = row.Label("Caption", "LV", TextStyles.Number.Sized(26), Spot.Left(34, -1, 42, 34)).Tinted(Palette.Coin);
+        countText = row.Label("Text", "", TextStyles.Number.Sized(35), Spot.Fill());
         root.Shine(Spot.Fill(10, 10, 10, 46));
     }
 
@@ -39,7 +39,7 @@ public sealed class RewardUIItem : PoolableObject
         countImage.Node.Active = true;
         countText.Text = item.rewardType is RewardType.COINS or RewardType.GEMS ? $"x{item.rewardCount}" : $"{item.rewardCount}";
         levelCaption.Node.Active = item.IsCube;
-        Spot.Fill(item.IsCube ? 42 : 10, 2, 10, 2).ApplyTo(countText.Node.Rect);
+        Spot.Fill(item.IsCube ? 52 : 10, 2, 10, 2).ApplyTo(countText.Node.Rect);
         SetGlowColor(item.rewardType);
     }
 

@@ -26,8 +26,7 @@ internal static class EndScreenParts
     public static Node LoseHeader(Node parent, Spot spot)
     {
         var header = parent.Box("HeaderLose", spot);
-        header.Picture("Glow", "fx/glow", Spot.Center(0, 190, 1000)).Tinted(Palette.Alert.WithAlpha(0.7f));
-        var cube = header.Box("Cube", Spot.Center(0, 235, 440, 360)).Add(new PopUp(delay: 0.1f)).Node;
+        var cube = header.Box("Cube", Spot.Center(0, 260, 500, 410)).Add(new PopUp(delay: 0.1f)).Node;
         cube.Picture("Picture", "endscreen/beaten-cube", Spot.Fill()).Node.Floating(height: 8);
         header.Ribbon("Ribbon", "LEVEL FAILED", RibbonSpot, RibbonColor.Red).Node.Parent!.Add(new PopUp(delay: 0));
         return header;

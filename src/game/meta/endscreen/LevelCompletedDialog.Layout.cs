@@ -5,8 +5,8 @@ public sealed partial class LevelCompletedDialog
     [Resource("Dialogs")]
     public static readonly Template Template = DialogTemplate.Of(Build);
 
-    /// <summary>Covers the finish after a win: the multipliers on its walls would be read as the gauge's.</summary>
-    public required Image winBackdrop { get; init; }
+    /// <summary>Covers the battle: the multipliers on the finish's walls would be read as the gauge's.</summary>
+    public required Image backdrop { get; init; }
 
     public required Node wrapperPhase1 { get; init; }
     public required Node headerWin { get; init; }
@@ -47,7 +47,7 @@ public sealed partial class LevelCompletedDialog
 
     private static LevelCompletedDialog Build(Node root)
     {
-        var backdrop = root.Backdrop().Tinted(Color.White.WithAlpha(0)).Hidden();
+        var backdrop = root.Backdrop().Tinted(Color.White.WithAlpha(0));
         var showers = root.Box("Showers", Spot.Top(0, 80, 0));
         var phase1 = root.Box("Phase1", Spot.Fill());
         var won = EndScreenParts.WinHeader(phase1, Spot.Center(0, 375, 0));
@@ -62,7 +62,7 @@ public sealed partial class LevelCompletedDialog
 
         var dialog = new LevelCompletedDialog
         {
-            winBackdrop = backdrop,
+            backdrop = backdrop,
             wrapperPhase1 = phase1,
             headerWin = won.Node,
             winTitle = won.Title,
@@ -77,14 +77,14 @@ public sealed partial class LevelCompletedDialog
             bossGemsText = boss.Gems,
             wrapperMultiplierNormal = gauge,
             multiplierCaption = caption.Node,
-            reviveInfoWrapper = ReviveCountdown.Build(offer, Spot.Center(0, 20, 0)),
+            reviveInfoWrapper = ReviveCountdown.Build(offer, Spot.Center(0, -115, 880, 620)),
             MainButton = claim.Button,
             claimTitle = claim.Button.Label,
             adIcon = claim.Button.Icon.Node,
             ClaimMoneyCountTextMeta = claim.Coins,
             ClaimGemCountTextMeta = claim.Gems,
-            reviveButton = buttons.VideoButton("ReviveButton", "REVIVE", Spot.Sized(620, 190)).Inviting(),
-            noThanksButton = buttons.TextButton("NoThanksButton", "No thanks", Spot.Center(0, -185, 420, 100)),
+            reviveButton = buttons.VideoButton("ReviveButton", "REVIVE", Spot.Center(0, 5, 620, 170)).Inviting(),
+            noThanksButton = buttons.TextButton("NoThanksButton", "No thanks", Spot.Center(0, -205, 420, 100)),
             LeaderboardLayoutView = LeaderboardLayoutView.Build(root),
             coinsUpperPanel = root.CoinsPanel(),
             gemsUpperPanelMeta = root.GemsPanel(),

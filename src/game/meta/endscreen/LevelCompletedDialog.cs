@@ -47,8 +47,8 @@ public sealed partial class LevelCompletedDialog : BaseDialog
     {
         base.InAnimationStarted();
         if (!FirstWin) wrapperMultiplierNormal.Swing();
-        if (levelCompleted) winBackdrop.TweenAlpha(1, 0.4f);
-        else reviveInfoWrapper.Run(onExpired: CompletePhase1);
+        backdrop.TweenAlpha(1, 0.4f);
+        if (!levelCompleted) reviveInfoWrapper.Run(onExpired: CompletePhase1);
     }
 
     protected override void InAnimationEnded()
@@ -68,10 +68,11 @@ public sealed partial class LevelCompletedDialog : BaseDialog
     private void DressForOutcome()
     {
         (headerWin.Active, headerLose.Active) = (levelCompleted, !levelCompleted);
+        if (!levelCompleted) backdrop.Sprite = Sprite.Load("endscreen/dusk");
         if (IsBossWin) winTitle.Text = "BOSS DEFEATED!";
         wrapperMultiplierNormal.Node.Active = adIcon.Active = levelCompleted && !FirstWin;
         multiplierCaption.Active = !IsBossWin;
-        MainButton.Node.Active = winBackdrop.Node.Active = coinsPS.Node.Active = gemsPS.Node.Active = levelCompleted;
+        MainButton.Node.Active = coinsPS.Node.Active = gemsPS.Node.Active = levelCompleted;
         reviveButton.Node.Active = reviveInfoWrapper.Node.Active = !levelCompleted;
         (ClaimMoneyCountTextMeta.Text, ClaimGemCountTextMeta.Text) = ($"{MoneyCollectedThisRound}", $"{GemsCollectedThisRound}");
         if (FirstWin) CloseUpWithoutOffer();

@@ -5,18 +5,19 @@ public sealed class ReviveCountdown(Image reviveFillImage, Label secondsLeft) : 
 {
     private const float Seconds = 6;
 
+    /// <summary>A panel whose lower third is left free for the button.</summary>
     public static ReviveCountdown Build(Node parent, Spot spot)
     {
-        var info = parent.Box("ReviveInfo", spot);
-        var plate = info.Plate("Plate", Palette.Alert.Darker(0.12f), Spot.Center(60, 0, 760, 210));
-        plate.Label("Title", "KEEP FIGHTING?", TextStyles.Title.Sized(64), Spot.Center(90, 46, 500, 80));
-        const string Hint = "Blast the enemies out of\nyour rows and play on!";
-        plate.Label("Hint", Hint, TextStyles.Sentence.Sized(36), Spot.Center(90, -36, 500, 92));
+        var info = parent.Panel("ReviveInfo", spot);
+        var plate = info.Inset("Inset", Spot.Across(Anchor.Top, -195, 310, margin: 50));
+        plate.Label("Title", "KEEP FIGHTING?", TextStyles.Title.Sized(62), Spot.Center(140, 76, 470, 80)).Tinted(Palette.Coin);
+        const string Hint = "Blast the enemies out of your rows and play on!";
+        plate.Label("Hint", Hint, TextStyles.Sentence.Sized(44), Spot.Center(140, -46, 440, 164));
 
-        var clock = info.Picture("Clock", "endscreen/dial", Spot.Center(-290, 0, 310)).Node;
+        var clock = plate.Picture("Clock", "endscreen/dial", Spot.Left(152, 0, 280)).Node;
         var ring = clock.Picture("Ring", "endscreen/ring", Spot.Fill());
         ring.Fill = Fill.Clockwise;
-        clock.Picture("Heart", "icons/heart", Spot.Center(0, -6, 180)).Node.Pulsing(0.07f, period: 1);
+        clock.Picture("Heart", "icons/heart", Spot.Center(0, -6, 166)).Node.Pulsing(0.07f, period: 1);
         var seconds = clock.Label("Seconds", $"{Seconds}", TextStyles.Title.Sized(92), Spot.Sized(140));
         return info.Add(new ReviveCountdown(ring, seconds));
     }

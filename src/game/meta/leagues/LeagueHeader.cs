@@ -24,16 +24,16 @@ public sealed class LeagueHeader : Component
         var badge = panel.Picture("Badge", sprite: null, Spot.Left(176, 16, 290));
         badge.Node.Floating(5);
 
-        var shelf = panel.Inset("Rewards", Spot.Right(-356, -54, 648, 116));
-        var tiles = shelf.Row("Tiles", Spot.Fill(0, 14, 0, 0), spacing: 0);
-        var caption = shelf.Label("Caption", "Promotion rewards", TextStyles.Number.Sized(32), Spot.Top(0, 0, 400, 42));
+        var shelf = panel.Inset("Rewards", Spot.Right(-362, -38, 660, 152));
+        var tiles = shelf.Row("Tiles", Spot.Fill(0, 52, 0, 6), spacing: 0);
+        var caption = shelf.Label("Caption", "Promotion rewards", TextStyles.Number.Sized(42), Spot.Top(0, -34, 500, 54));
         return panel.Add(new LeagueHeader
         {
             LeagueIcon = badge,
             DivisionText = badge.Node.Label("Division", "", TextStyles.Title.Sized(58), Spot.Bottom(0, 40, 120, 70)),
-            LeagueName = panel.Label("Name", "", TextStyles.Title.LeftAligned(), Spot.Right(-544, 86, 272, 100)),
-            PointsText = panel.Pill("Range", "icons/trophy", Spot.Right(-196, 84, 326, 66)).Value,
-            Rewards = new LeagueRewards(tiles, (name, icon) => tiles.Amount(name, icon, "", Spot.Sized(204, 72)).Label),
+            LeagueName = panel.Label("Name", "", TextStyles.Title.LeftAligned(), Spot.Right(-556, 92, 264, 96)),
+            PointsText = panel.Pill("Range", "icons/trophy", Spot.Right(-212, 92, 360, 74)).Value,
+            Rewards = new LeagueRewards(tiles, (name, icon) => tiles.Amount(name, icon, "", Spot.Sized(212, 76)).Label),
             RewardsCaption = caption.Tinted(Palette.Coin).Node,
             Summit = shelf.Amount("Summit", "icons/crown", "The best of the best", Spot.Sized(600, 72)).Node,
         });

@@ -18,19 +18,19 @@ public sealed class DailyQuestSliderReward : Component
     {
         var root = slider.Box(name, Spot.At(new Vector2(milestone.Mark, 0.5f), 0, 0, 0));
         string art = milestone.Chest == ChestType.EPIC_CHEST ? "chests/epic" : "chests/normal";
-        var chest = Spot.Center(0, 90, 156);
+        var chest = Spot.Center(0, 86, 150);
         root.Picture("Notch", sprite: null, Spot.Sized(8, 44)).Tinted(Palette.Ink);
 
         var ready = root.Box("Ready", Spot.Sized(0));
         ready.Rays("Rays", Palette.Coin, Spot.Center(0, 92, 250));
-        var button = ready.Box("OpenButton", Spot.Center(0, 42, 180, 270)).AsButton();
-        button.Node.Picture("Chest", art, Spot.Center(0, 48, 160)).Node.Pulsing(0.06f, period: 0.9f);
+        var button = ready.Box("OpenButton", Spot.Center(0, 34, 180, 280)).AsButton();
+        button.Node.Picture("Chest", art, Spot.Center(0, 52, 152)).Node.Pulsing(0.06f, period: 0.9f);
 
         var claimed = root.Box("Claimed", Spot.Sized(0));
         claimed.Picture("Chest", $"{art}-open", chest);
-        claimed.Picture("Check", "icons/check", Spot.Center(0, -56, 72));
+        claimed.Picture("Check", "icons/check", Spot.Center(0, -60, 80));
 
-        var sign = root.Picture("Sign", sprite: null, Spot.Center(0, -56, 132, 66));
+        var sign = root.Picture("Sign", sprite: null, Spot.Center(0, -60, 156, 82));
         sign.SliceScale = 0.6f;
         return root.Add(new DailyQuestSliderReward
         {
@@ -40,7 +40,7 @@ public sealed class DailyQuestSliderReward : Component
             ClaimedWrapper = claimed,
             OpenButton = button,
             PointsShadow = sign,
-            PointsRequiredText = sign.Node.Label("Text", "", TextStyles.Number.Sized(38), Spot.Fill(12, 6, 12, 16)),
+            PointsRequiredText = sign.Node.Label("Text", "", TextStyles.Number.Sized(48), Spot.Fill(12, 6, 12, 16)),
         });
     }
 

@@ -7,7 +7,7 @@ public sealed record MissionEntryState(Node Node, Label DescriptionText, IconLab
 
 public sealed partial class MissionEntry
 {
-    private const float RewardX = -140;
+    private const float RewardX = -126;
 
     public required MissionEntryState InProgressWrapper { get; init; }
     public required MissionEntryState ReadyToClaimWrapper { get; init; }
@@ -20,17 +20,17 @@ public sealed partial class MissionEntry
 
     public static MissionEntry Build(Node parent, MissionDialog dialog)
     {
-        var row = parent.Box("Quest", Spot.Sized(900, 192));
+        var row = parent.Box("Quest", Spot.Sized(940, 192));
         var entry = row.Add(new MissionEntry(dialog)
         {
-            InProgressWrapper = Look(row, "InProgress", Palette.Sky, Spot.Right(RewardX, 6, 220, 88)),
-            ReadyToClaimWrapper = Look(row, "Ready", Palette.Coin, Spot.Right(RewardX, 52, 220, 62)),
-            AlreadyClaimedWrapper = Look(row, "Claimed", Palette.Panel.Lighter(0.25f), Spot.Right(RewardX, 52, 220, 62)),
-            Icon = row.Picture("Icon", sprite: null, Spot.Left(98, 6, 148)),
-            Slider = row.ProgressBar("Progress", Palette.Go, Spot.Left(405, -28, 440, 56)),
+            InProgressWrapper = Look(row, "InProgress", Palette.Sky, Spot.Right(RewardX, 6, 210, 92)),
+            ReadyToClaimWrapper = Look(row, "Ready", Palette.Coin, Spot.Right(RewardX, 53, 210, 68)),
+            AlreadyClaimedWrapper = Look(row, "Claimed", Palette.Panel.Lighter(0.25f), Spot.Right(RewardX, 53, 210, 68)),
+            Icon = row.Picture("Icon", sprite: null, Spot.Left(92, 6, 144)),
+            Slider = row.ProgressBar("Progress", Palette.Go, Spot.Left(440, -30, 530, 66)),
             NewMark = row.Tag("NewMark", "NEW", Spot.TopLeft(56, -16, 120, 56)).Node.Parent!,
         });
-        entry.ReadyToClaimWrapper.Node.Button("ClaimButton", "Claim", ButtonColor.Green, Spot.Right(RewardX, -28, 220, 100))
+        entry.ReadyToClaimWrapper.Node.Button("ClaimButton", "Claim", ButtonColor.Green, Spot.Right(RewardX, -30, 210, 100))
             .Inviting().OnClick(entry.ClaimRewardClicked);
         entry.AlreadyClaimedWrapper.Node.Picture("Check", "icons/check", Spot.Right(RewardX, -26, 96));
         return entry;
@@ -39,7 +39,7 @@ public sealed partial class MissionEntry
     private static MissionEntryState Look(Node row, string name, Color color, Spot reward)
     {
         var plate = row.Plate(name, color, Spot.Fill());
-        var description = plate.Label("Description", "", TextStyles.Number.Sized(44).LeftAligned(), Spot.Left(407, 42, 436, 60));
+        var description = plate.Label("Description", "", TextStyles.Number.Sized(50).LeftAligned(), Spot.Left(444, 44, 534, 66));
         return new MissionEntryState(plate, description, plate.Amount("Reward", icon: null, "", reward));
     }
 

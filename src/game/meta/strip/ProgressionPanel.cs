@@ -4,24 +4,24 @@ namespace CrateMarch;
 public sealed class ProgressionPanel : Component
 {
     private const int Length = 10;
-    private const float CellStep = 82;
+    private const float CellStep = 87;
 
     public required IReadOnlyList<ProgressionPanelEntry> entries { get; init; }
     public required Label levelTextFirst { get; init; }
     public required Label levelTextSecond { get; init; }
 
-    /// <param name="spot">1020 by 100.</param>
+    /// <param name="spot">1056 by 112.</param>
     public static ProgressionPanel Build(Node parent, Spot spot)
     {
         var strip = parent.Picture("ProgressionPanel", "kit/pill", spot);
         strip.SliceScale = strip.Rect.Height / strip.Sprite!.Size.Y;
         Label End(string name, Spot end) => strip.Node.Label(name, "", TextStyles.Number.Sized(44), end).Tinted(Palette.Coin);
-        Spot Cell(int index) => Spot.Center((index - (Length - 1) / 2f) * CellStep, 0, 76, 72);
+        Spot Cell(int index) => Spot.Center((index - (Length - 1) / 2f) * CellStep, 0, 84, 86);
 
         return strip.Node.Add(new ProgressionPanel
         {
-            levelTextFirst = End("First", Spot.Left(58, 0, 76, 60)),
-            levelTextSecond = End("Last", Spot.Right(-58, 0, 76, 60)),
+            levelTextFirst = End("First", Spot.Left(53, 0, 72, 60)),
+            levelTextSecond = End("Last", Spot.Right(-53, 0, 72, 60)),
             entries = [.. Enumerable.Range(0, Length).Select(index => ProgressionPanelEntry.Build(strip.Node, Cell(index)))],
         });
     }

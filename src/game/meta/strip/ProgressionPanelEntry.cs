@@ -25,7 +25,7 @@ public sealed class ProgressionPanelEntry : Component
             skullIcon = Marker(cell.Node, "Skull", "icons/skull", Palette.Alert),
             chestIcon = Marker(cell.Node, "Chest", "chests/normal", Palette.Coin),
             bonusIcon = Marker(cell.Node, "Bonus", "icons/coin", Palette.Epic),
-            levelText = cell.Node.Label("Level", "", TextStyles.Number.Sized(36), Spot.Fill(7, 10, 7, 14)),
+            levelText = cell.Node.Label("Level", "", TextStyles.Number.Sized(50), Spot.Fill(5, 8, 5, 14)),
         });
     }
 
@@ -43,7 +43,7 @@ public sealed class ProgressionPanelEntry : Component
     /// <summary>A coloured medal on the cell's upper edge, which sets its picture off from any scenery.</summary>
     private static Node Marker(Node cell, string name, string art, Color color)
     {
-        var medal = cell.Picture(name, "kit/circle", Spot.Top(0, 26, 76)).Tinted(Palette.Ink).Node;
+        var medal = cell.Picture(name, "kit/circle", Spot.Top(0, 27, 78)).Tinted(Palette.Ink).Node;
         medal.Picture("Face", "kit/circle", Spot.Fill(5)).Tinted(color);
         medal.Picture("Icon", art, Spot.Sized(54));
         return medal.Hidden();

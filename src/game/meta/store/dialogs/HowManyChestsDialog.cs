@@ -58,7 +58,7 @@ public sealed class HowManyChestsDialog : BaseDialog
         card.Picture("Glow", "fx/glow", Spot.Center(0, 25, 380));
         card.Picture("Picture", art, Spot.Center(0, 28, 300));
         var count = card.Label("Count", "1", TextStyles.Title, Spot.Across(Anchor.Top, -70, 92));
-        return (count, card.Box("Cost", Spot.Bottom(0, 100, 330, 124)).ButtonFace("", ButtonColor.Green, "icons/gem").Content);
+        return (count, card.Box("Cost", Spot.Bottom(0, 100, 330, 124)).ButtonFace("", ButtonColor.Sky, "icons/gem").Content);
     }
 
     private void Choose(Action? answer)

@@ -22,24 +22,27 @@ public sealed class IAPBundleOfferDialog : BaseDialog
         // Larger than the screen, since the dialog's opening pulse shrinks it a little.
         bgShadow = root.Blocker("Shadow", Spot.Fill(-40));
 
-        var card = root.Panel("Card", Spot.Center(0, 90, 940, 1120));
+        var card = root.Panel("Card", Spot.Center(0, 85, 940, 1320));
         card.Ribbon("Header", "Special Offer!", Spot.Top(0, -8, 820, 170), RibbonColor.Red);
         card.Label("Name", "Beginner's Bundle", TextStyles.Title, Spot.Top(0, -150, 820, 100)).Tinted(Palette.Coin);
 
-        var showcase = root.Box("Showcase", Spot.Center(0, 190, 780, 520));
+        var showcase = root.Box("Showcase", Spot.Center(0, 285, 780, 520));
         showcase.Rays("Light", Palette.Sky, Spot.Sized(720));
         showcase.Picture("Picture", "shop/bundle-beginner", Spot.Sized(780, 520)).Node.Floating();
         showcase.Sparkles(new Vector2(700, 460));
 
-        var contents = StoreTiles.Contents(root, StoreProduct.Of(Bundle)!, CardColor.Blue, Spot.Center(0, -250, 820, 270));
-        var discount = StoreTiles.Sticker(root, "Discount", "-50%", Spot.Center(-350, 350, 210));
-        var foot = root.Box("Foot", Spot.Center(0, -585, 560, 180));
+        var contents = StoreTiles.Contents(root, StoreProduct.Of(Bundle)!, CardColor.Blue, Spot.Center(0, -150, 820, 270));
+        var discount = StoreTiles.Sticker(root, "Discount", "-50%", Spot.Center(-350, 410, 210));
+        var foot = root.Box("Foot", Spot.Center(0, -420, 560, 170));
         buyButton = foot.Button("BuyButton", "", ButtonColor.Green, Spot.Fill()).Inviting().OnClick(BuyClicked);
         animatedElements = [card, showcase, contents, discount, foot];
 
-        noThanksWrapper = root.Box("NoThanks", Spot.Center(0, -755, 420, 100));
+        // The words stay faint, so a bright rim marks them as a button.
+        noThanksWrapper = root.Picture("NoThanks", "kit/rounded", Spot.Center(0, -665, 460, 124)).Tinted(Color.Black).Node;
+        noThanksWrapper.Picture("Rim", "kit/frame", Spot.Fill(-3)).Tinted(Palette.Panel.Lighter(0.55f));
         var noThanks = noThanksWrapper.TextButton("NoThanksButton", "No thanks", Spot.Fill()).OnClick(NoThanksClicked);
         noThanksText = noThanks.Get<Label>();
+        noThanksText.Style = new TextStyle(72);
     }
 
     /// <summary>Queues the offer if one is due, and goes on once it has gone; otherwise goes on at once.</summary>

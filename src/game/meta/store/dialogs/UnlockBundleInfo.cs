@@ -8,7 +8,7 @@ public static class UnlockBundleInfo
     /// <returns>The hidden panel, and its parts in the order in which they arrive.</returns>
     public static (Node Panel, IReadOnlyList<Node> Parts) Build(Node root, Action close)
     {
-        var panel = root.Blocker("BundleInfo", Spot.Fill(), Palette.Ink.Darker(0.6f).WithAlpha(0.75f)).Node;
+        var panel = root.Blocker("BundleInfo", Spot.Fill(), Palette.Dim).Node;
         var body = panel.Window("Unlock Bundles", 980, 1240, RibbonColor.Purple).Closable(close).Body;
         var half = StoreProduct.Of(StoreEntryType.UnlockHalfBundle)!.Unlock!;
         var all = StoreProduct.Of(StoreEntryType.UnlockAllBundle)!.Unlock!;
