@@ -16,7 +16,7 @@ internal sealed class Modal
     /// <summary>A panel with a ribbon, over the dimmed game.</summary>
     public static (Modal Modal, Node Panel) Sheet(string name, string title, float height)
     {
-        var modal = new Modal(name, Look.Ink.Darker(0.4f).WithAlpha(0.85f));
+        var modal = new Modal(name, Color.Hex(0x10115E).WithAlpha(0.85f));
         var panel = modal.Root.Picture("kit/panel", default, new(900, height)).Node;
         panel.Name = "Panel";
         panel.Picture("kit/ribbon-purple", new(0, -20), new(760, 140), Anchor.Top).Node

@@ -43,7 +43,7 @@ public sealed class BattleHud
     private static RageSlider RageBar(Node root)
     {
         var bar = root.ProgressBar("RageBar", Palette.Coin, Spot.Top(65, LowerRow, 480, 72));
-        bar.Label.Style = bar.Label.Style.Sized(40);
+        bar.Label.Style = bar.Label.Style.Sized(46);
         bar.Node.Picture("Icon", "icons/bolt", Spot.Left(4, 0, 92));
         bar.Node.Add<CanvasGroup>();
         return bar.Node.Add(new RageSlider { RageMeterSlider = bar.Fill, RageMeterText = bar.Label });
@@ -62,8 +62,8 @@ public sealed class BattleHud
 
     private static void UnitCounter(Node root)
     {
-        var plate = root.Inset("Units", Spot.Top(425, LowerRow, 170, 104));
-        plate.Label("Count", "", TextStyles.Number.Sized(36), Spot.Fill(10)).Node.Add<UnitCounterUI>();
+        var plate = root.Inset("Units", Spot.Top(425, LowerRow, 170, 112));
+        plate.Label("Count", "", TextStyles.Number.Sized(42), Spot.Fill(8)).Node.Add<UnitCounterUI>();
 
         // The count is taken when a piece is placed. Until then it would be the last battle's.
         GMgr.OnLevelLoaded.Listen(plate, () => plate.Scale = 0);

@@ -67,7 +67,9 @@ public static partial class Kit
         {
             var face = parent.Picture("Face", FaceOf(color), Spot.Fill());
             float scale = face.SliceScale = Math.Clamp(parent.Rect.Height / 130, 0.6f, 1.25f);
-            float height = MathF.Min(parent.Rect.Height * 0.58f, 100);
+
+            // A small button gives more of its face to the text, which has to stay readable.
+            float height = MathF.Min(parent.Rect.Height * 0.4f + 27, 100);
             var content = face.Node.Amount("Content", icon, text, Spot.Across(Anchor.Center, 8 * scale, height, 24 * scale));
             content.Label.Style = TextStyles.Button.Sized(content.Label.Style.Size);
             return (face, content);

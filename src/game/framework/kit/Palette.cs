@@ -14,5 +14,5 @@ public static class Palette
     public static readonly Color Alert = Color.Hex(0xFF4757);
 
     /// <summary>Laid over whatever waits behind a window. Bluer than ink, which turns grass and sand to mud.</summary>
-    public static readonly Color Dim = Color.Hex(0x13156B).WithAlpha(0.84f);
+    public static readonly Color Dim = Color.Hex(0x10115E).WithAlpha(0.84f);
 }

@@ -57,14 +57,21 @@ public sealed class MyCubesDialog : BaseDialog
     private static MyCubesDialog Build(Node root)
     {
         var body = root.Page("My Cubes", RibbonColor.Purple);
-        var grid = body.Grid("Kinds", Spot.Fill(0, 60, 0, 40), perRow: 2, spacing: 30);
+        var grid = body.Box("Kinds", Spot.Fill(0, 50, 0, 40));
         var dialog = new MyCubesDialog
         {
-            entries = [.. Kinds.Select(kind => MyCubesEntry.Build(grid, kind.Name, kind.Power, kind.Color))],
+            entries = [.. Kinds.Select((kind, i) => MyCubesEntry.Build(grid.Box(kind.Name, Place(i)), kind.Power, kind.Color))],
             currentLevelText = body.Label("CurrentLevel", "", TextStyles.Number, Spot.Top(0, -18, 400, 64)),
             FaceliftCannonSprite = Const.Sprites.faceLiftMyCubesDialogSprites[0],
         };
         body.CloseButton(Spot.TopRight(-78, 92, 104)).OnClick(dialog.HideClicked);
         return dialog;
+    }
+
+    /// <summary>Two cards to a row. The three rows share the page's height, so that a tall screen is filled too.</summary>
+    private static Spot Place(int index)
+    {
+        float top = 1 - index / 2 / 3f;
+        return new Spot(new(0.5f, top - 1 / 3f), new(0.5f, top), new(index % 2 == 0 ? -255 : 255, 0), new(486, -18));
     }
 }

@@ -12,25 +12,25 @@ public sealed class MyCubesEntry : Component
     public required Image silhouetteImage { get; init; }
     public required Node newBadge { get; init; }
 
-    public static MyCubesEntry Build(Node grid, string name, string power, CardColor color)
+    public static MyCubesEntry Build(Node card, string power, CardColor color)
     {
-        var card = grid.Box(name, Spot.Sized(480, 395));
+        var portrait = Spot.Fill(80, 84, 80, 104);
         var open = card.Card("Unlocked", color, Spot.Fill());
-        open.Rays("Light", Color.White.WithAlpha(0.22f), Spot.Center(0, 8, 290));
-        var cube = open.Picture("Cube", sprite: null, Spot.Center(0, 8, 220));
+        open.Rays("Light", Color.White.WithAlpha(0.22f), Spot.Fill(60, 40, 60, 56));
+        var cube = open.Picture("Cube", sprite: null, portrait);
         cube.Node.Floating(6);
         Footer(open).Label("Power", power, TextStyles.Number.Sized(40), Spot.Fill(12, 4, 12, 4));
 
         var locked = card.Card("Locked", CardColor.Night, Spot.Fill());
-        locked.Picture("Glow", "fx/glow", Spot.Center(0, 8, 380)).Tinted(Palette.Sky.WithAlpha(0.75f));
-        var silhouette = locked.Picture("Silhouette", sprite: null, Spot.Center(0, 8, 220)).Tinted(Palette.Panel.Darker(0.45f));
+        locked.Picture("Glow", "fx/glow", Spot.Fill(10)).Tinted(Palette.Sky);
+        var silhouette = locked.Picture("Silhouette", sprite: null, portrait).Tinted(Palette.Panel.Darker(0.25f));
         var level = Footer(locked).Label("RequiredLevel", "", TextStyles.Number.Sized(50), Spot.Fill(2)).Tinted(Palette.Coin);
 
         return card.Add(new MyCubesEntry
         {
             wrapperActive = open,
             wrapperInactive = locked,
-            nameText = card.Label("Name", name, TextStyles.Button.Sized(52), Spot.Top(0, -50, 300, 64)),
+            nameText = card.Label("Name", card.Name, TextStyles.Button.Sized(52), Spot.Top(0, -50, 300, 64)),
             requiredLevelText = level,
             cubeImage = cube,
             lockedCubeImage = locked.Picture("Lock", sprite: null, Spot.Center(84, -32, 124)),

@@ -3,7 +3,7 @@ namespace CrateMarch;
 /// <summary>The dusk that a tutorial lays over the world, and the camera that lifts things out of it.</summary>
 public static class TutorialShadow
 {
-    private static readonly Color Dusk = Color.Hex(0x0C1250).WithAlpha(0.68f);
+    private static readonly Color Dusk = Color.Hex(0x080A5C).WithAlpha(0.76f);
 
     public static Node Build(Node canvas)
     {

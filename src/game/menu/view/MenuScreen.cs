@@ -53,7 +53,7 @@ public sealed class MenuScreen
         {
             buttonType = type,
             Face = face,
-            levelText = well.Label("Level", "", TextStyles.Number.Sized(36), Spot.Bottom(0, 26, 210, 44)),
+            levelText = well.Label("Level", "", TextStyles.Number.Sized(42), Spot.Bottom(0, 26, 210, 50)),
         });
         upgrade.OnUpgradeBought.Listen(upgrade, () =>
         {

@@ -4,7 +4,7 @@ public sealed partial class DailyRewardEntry
 {
     private const float PrizeSpacing = 270;
 
-    private static readonly Spot Footer = Spot.Bottom(0, 66, 230, 88);
+    private static readonly Spot Footer = Spot.Bottom(0, 70, 244, 92);
 
     /// <summary>The last day, with its row of rewards.</summary>
     private bool IsGrand => Rewards.Count > 1;
@@ -49,9 +49,9 @@ public sealed partial class DailyRewardEntry
             if (shines) light.Rays("Rays", Color.White.WithAlpha(0.45f), Spot.Center(x, 52, 290));
             else light.Picture("Glow", "fx/glow", Spot.Center(x, 52, 250)).SetAlpha(0.55f);
 
-            Icons.Add(card.Picture("Icon", sprite: null, Spot.Center(x, IsGrand ? 42 : 38, IsGrand ? 150 : 136)));
+            Icons.Add(card.Picture("Icon", sprite: null, Spot.Center(x, IsGrand ? 54 : 51, IsGrand ? 136 : 126)));
             if (shines) Icons[^1].Node.Floating(5);
-            Amounts.Add(card.Label("Amount", "", TextStyles.Title.Sized(60), Spot.Center(x, -46, 230, 70)));
+            Amounts.Add(card.Label("Amount", "", TextStyles.Title.Sized(60), Spot.Center(x, -42, 230, 70)));
         }
         return card;
     }

@@ -50,8 +50,8 @@ public sealed partial class LevelCompletedDialog
         var backdrop = root.Backdrop().Tinted(Color.White.WithAlpha(0));
         var showers = root.Box("Showers", Spot.Top(0, 80, 0));
         var phase1 = root.Box("Phase1", Spot.Fill());
-        var won = EndScreenParts.WinHeader(phase1, Spot.Center(0, 375, 0));
-        var lost = EndScreenParts.LoseHeader(phase1, Spot.Center(0, 375, 0));
+        var won = EndScreenParts.WinHeader(phase1, Spot.Center(0, 348, 0));
+        var lost = EndScreenParts.LoseHeader(phase1, Spot.Center(0, 348, 0));
         var earned = EndScreenParts.Earnings(phase1, Spot.Center(0, 100, 880, 400));
         var boss = EndScreenParts.BossBonus(phase1, Spot.Center(0, -150, 880, 116));
         var offer = phase1.Box("Offer", Spot.Center(0, -310, 0));

@@ -43,7 +43,7 @@ public sealed partial class PlayerExpRewardEntry
             glow = card.Picture("Glow", "fx/glow", Spot.Left(112, 6, 220)).Node,
             rewardIcon = card.Picture("Icon", sprite: null, Spot.Left(112, 8, 156)),
             rewardAmountText = card.Label("Amount", "", TextStyles.Title.Sized(70).LeftAligned(), Spot.Left(325, 34, 230, 80)),
-            rewardNameText = card.Label("Name", "", TextStyles.Number.Sized(36).LeftAligned(), Spot.Left(325, -28, 230, 48)),
+            rewardNameText = card.Label("Name", "", TextStyles.Number.Sized(44).LeftAligned(), Spot.Left(325, -32, 230, 54)),
             claimBadge = Badge(card, "Claim", "kit/button-green", icon: null).Pulsing(0.04f),
             adWrapper = Badge(card, "Free", "kit/button-orange", "icons/video").Pulsing(0.04f),
             lockBadge = card.Picture("Lock", "icons/lock", Spot.Right(-132, 6, 96)).Node,

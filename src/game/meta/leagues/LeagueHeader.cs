@@ -31,9 +31,9 @@ public sealed class LeagueHeader : Component
         {
             LeagueIcon = badge,
             DivisionText = badge.Node.Label("Division", "", TextStyles.Title.Sized(58), Spot.Bottom(0, 40, 120, 70)),
-            LeagueName = panel.Label("Name", "", TextStyles.Title.LeftAligned(), Spot.Right(-556, 92, 264, 96)),
-            PointsText = panel.Pill("Range", "icons/trophy", Spot.Right(-212, 92, 360, 74)).Value,
-            Rewards = new LeagueRewards(tiles, (name, icon) => tiles.Amount(name, icon, "", Spot.Sized(212, 76)).Label),
+            LeagueName = panel.Label("Name", "", TextStyles.Title.LeftAligned(), Spot.Right(-560, 92, 256, 96)),
+            PointsText = panel.Pill("Range", "icons/trophy", Spot.Right(-202, 92, 340, 72)).Value,
+            Rewards = new LeagueRewards(tiles, (name, icon) => tiles.Amount(name, icon, "", Spot.Sized(208, 74)).Label),
             RewardsCaption = caption.Tinted(Palette.Coin).Node,
             Summit = shelf.Amount("Summit", "icons/crown", "The best of the best", Spot.Sized(600, 72)).Node,
         });

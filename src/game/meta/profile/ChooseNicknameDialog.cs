@@ -51,17 +51,19 @@ public sealed class ChooseNicknameDialog : BaseDialog
 
     private static ChooseNicknameDialog Build(Node root)
     {
-        var window = root.Window("Nickname", 900, 720, RibbonColor.Purple);
+        var window = root.Window("Nickname", 900, 830, RibbonColor.Purple);
 
-        // Above the middle, where a refusal appears and would hide what was typed.
-        window.Frame.Rect.AnchoredPosition = new Vector2(0, 170);
+        // A refusal appears in the middle of the screen, which thus lies between the field and the button.
+        window.Frame.Rect.AnchoredPosition = new Vector2(0, 140);
         var body = window.Body;
         body.Label("Question", "What do your rivals call you?", TextStyles.Sentence.Sized(48), Spot.Top(0, -56, 780, 80));
         var field = body.Inset("Inset", Spot.Top(0, -226, 800, 200))
             .TextField("NicknameField", Spot.Center(54, 0, 630, 120), maxLength: 2 * MaxLength);
         field.Node.Picture("Pencil", "icons/pencil", Spot.Left(-66, 0, 100));
+        body.Label("Rule", $"{MinLength} to {MaxLength} characters", TextStyles.Plain, Spot.Top(0, -396, 780, 70))
+            .Tinted(Palette.Panel.Lighter(0.7f));
         var close = window.Frame.CloseButton(Spot.TopRight(-30, -30, 112));
-        var confirm = body.Button("ContinueButton", "Continue", ButtonColor.Green, Spot.Bottom(0, 96, 440, 150));
+        var confirm = body.Button("ContinueButton", "Continue", ButtonColor.Green, Spot.Bottom(0, 84, 440, 150));
 
         var dialog = new ChooseNicknameDialog
         {

@@ -49,7 +49,7 @@ public sealed partial class SpinWheelDialog
         stopButton.Button("StopButton", "STOP", ButtonColor.Red, size).Inviting().OnClick(StopClicked);
 
         rewardWrapper = root.Box("Prize", Spot.Center(0, HubY, 0)).Hidden();
-        rewardWrapper.Picture("Shade", "kit/circle", Spot.Sized(800)).Tinted(Palette.Ink.WithAlpha(0.6f));
+        rewardWrapper.Picture("Shade", "kit/circle", Spot.Sized(800)).Tinted(Palette.Dim);
         rewardWrapper.Rays("Light", Palette.Video, Spot.Sized(1000));
         rewardWrapper.Sparkles(new Vector2(860));
         rewardWrapper.Confetti();

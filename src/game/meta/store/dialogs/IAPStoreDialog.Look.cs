@@ -50,7 +50,7 @@ public sealed partial class IAPStoreDialog
         Packs(list, "Gems", RibbonColor.Blue, [Gems1, Gems2, Gems3]);
         Packs(list, "Coins", RibbonColor.Gold, [Coins1, Coins2, Coins3]);
         const string Footnote = "x2: a pack pays double the first time you buy it.";
-        list.Label("Footnote", Footnote, TextStyles.Sentence.Sized(36), Spot.Sized(Width, 70));
+        list.Label("Footnote", Footnote, TextStyles.Sentence.Sized(40), Spot.Sized(Width, 70));
         list.Box("ClearOfTheTab", Spot.Sized(Width, 20));
 
         coinsText = root.Pill("CoinsPill", "icons/coin", TopBar.CoinsSpot).Value;
