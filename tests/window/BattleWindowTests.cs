@@ -1,3 +1,5 @@
+using static CrateMarch.WindowTests.Rehearsal;
+
 namespace CrateMarch.WindowTests;
 
 public sealed class BattleWindowTests : IDisposable
@@ -35,23 +37,10 @@ public sealed class BattleWindowTests : IDisposable
         Assert.DoesNotContain("Unhandled", game.Log);
     }
 
-    internal static (float X, float Y) Locate(Node node)
-    {
-        var point = TestRun.PixelOf(node) / Screen.Size;
-        return (point.X, point.Y);
-    }
-
-    /// <summary>Finds out without a window where things are on the screen, and leaves the save of a strong player.</summary>
+    /// <summary>Leaves the save of a strong player.</summary>
     private Places Rehearse()
     {
-        static void Prepare(TestSetup save) => save.AtLevel(1).WithCoins(5_000).With("IncrementalPower_1", Power);
-        using (var store = new SaveStore(folder.Path))
-        {
-            Prepare(new TestSetup(store));
-            store.Commit();
-        }
-
-        using var game = TestGame.Start(Prepare);
+        using var game = Rehearsal.Start(folder, save => save.AtLevel(1).WithCoins(5_000).With("IncrementalPower_1", Power));
         game.Wait(1);
         var (powerButton, battleButton) = (Find("PowerButton"), Find("BattleButton"));
         game.StartBattle();

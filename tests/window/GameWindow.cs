@@ -55,9 +55,13 @@ public sealed class GameWindow : IDisposable
     public void Click(float x, float y) => Xdo($"{MoveTo(x, y)} click --delay 0 1");
 
     /// <summary>For a control that may not be there yet: a click at the wrong time does nothing.</summary>
-    public void ClickUntil((float X, float Y) point, Func<bool> done, int patience) => WaitUntil(() =>
+    public void ClickUntil((float X, float Y) point, Func<bool> done, int patience = 1) =>
+        RepeatUntil(() => Click(point.X, point.Y), done, patience);
+
+    /// <summary>The gesture must do no harm when it comes too early, or once too often.</summary>
+    public void RepeatUntil(Action gesture, Func<bool> done, int patience = 1) => WaitUntil(() =>
     {
-        Click(point.X, point.Y);
+        gesture();
         Thread.Sleep(300);
         return done();
     }, patience);

@@ -55,7 +55,7 @@ public sealed class KillTests(Xunit.Abstractions.ITestOutputHelper output) : IDi
     {
         using var game = TestGame.Start(save => save.AtLevel(FirstLevel));
         game.Wait(1);
-        return BattleWindowTests.Locate(game.Shown("BattleButton").First());
+        return Rehearsal.Locate(game.Shown("BattleButton").First());
     }
 
     /// <summary>The worst moment: a battle has been booked, and the file is being replaced.</summary>

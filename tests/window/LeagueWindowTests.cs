@@ -1,84 +1,73 @@
 using System.Text.Json.Nodes;
-using static CrateMarch.WindowTests.BattleWindowTests;
+using static CrateMarch.WindowTests.Rehearsal;
 using Point = (float X, float Y);
 
 namespace CrateMarch.WindowTests;
 
+/// <summary>
+/// Each gesture is repeated until its effect shows. The game may be any number of gestures behind, so they are chosen such that
+/// one too many does no harm: the player leads the league, where the nickname dialog opens over the very place that was clicked.
+/// </summary>
 public sealed class LeagueWindowTests : IDisposable
 {
+    private const string Nickname = "Zed <b>9";
+
     private readonly TempFolder folder = new();
+
+    private string? StoredNickname =>
+        (string?)JsonNode.Parse(File.ReadAllText(folder.PathOf("preferences.json")))!["Player_Nickname"];
 
     public void Dispose() => folder.Dispose();
 
     [WindowFact]
-    public void ThePlayerScrollsDownToTheLastRowRenamesItAndDragsItAway()
+    public void ThePlayersRowIsRenamedDraggedOutOfSightAndWheeledBack()
     {
-        var at = Rehearse();
+        var (tab, row, field, confirm) = Rehearse();
         using var game = GameWindow.Launch(folder.Path, ["--seed", "1"]);
 
-        Repeat(() => game.Click(at.Tab.X, at.Tab.Y), until: () => File.Exists(folder.PathOf(LeagueBots.MyLeagueFile)));
-        Assert.False(IsGoldRowInSight());
-        Repeat(() => game.Scroll(0.5f, 0.5f, notches: 35), until: IsGoldRowInSight);
-
-        Repeat(() => game.Click(at.LastRow.X, at.LastRow.Y), until: IsFieldInSight);
-        Repeat(() => game.Click(at.Field.X, at.Field.Y), until: IsTypingTaken);
-        game.Type("Zed <b>9");
-        game.Click(at.Continue.X, at.Continue.Y);
-        game.WaitUntil(() => Nickname() is not null && IsGoldRowInSight());
-
-        Repeat(() => game.Drag((0.5f, 0.55f), (0.5f, 0.3f)), until: () => !IsGoldRowInSight());
-        Assert.Equal(0, game.Close());
-        Assert.Equal("Zed <b>9", Nickname());
-        Assert.DoesNotContain("Unhandled", game.Log);
-
-        Color ColorAt(Point point) => game.Screenshot().At(point.X, point.Y);
-
-        bool IsGoldRowInSight() => ColorAt(at.LastRow) is { R: > 0.9f, B: < 0.4f };
-
-        bool IsFieldInSight() => ColorAt(at.Field with { X = 0.78f }) is { R: > 0.9f, B: > 0.9f };
+        game.ClickUntil(tab, () => File.Exists(folder.PathOf(LeagueBots.MyLeagueFile)), patience: 2);
+        game.ClickUntil(row, () => Line(field with { X = 0.72f }, field with { X = 0.78f }).All(IsWhite));
 
         // The hint leaves the field when it has the keyboard.
-        bool IsTypingTaken()
+        game.ClickUntil(field, () => Line(field with { X = field.X - 0.12f }, field).All(IsWhite));
+        game.Type(Nickname);
+        game.ClickUntil(confirm, () => StoredNickname is not null);
+        Assert.Equal(Nickname, StoredNickname);
+
+        game.WaitUntil(IsGoldRowInSight);
+        game.RepeatUntil(() => game.Drag((0.5f, 0.3f), (0.5f, 0.5f)), () => !IsGoldRowInSight());
+        game.RepeatUntil(() => game.Scroll(0.5f, 0.5f, notches: -5), IsGoldRowInSight);
+        Assert.Equal(0, game.Close());
+        Assert.DoesNotContain("Unhandled", game.Log);
+
+        static bool IsWhite(Color color) => color is { R: > 0.9f, G: > 0.9f, B: > 0.9f };
+
+        // Anywhere down the list, which swings past its end before it settles.
+        bool IsGoldRowInSight() => Line(row, row with { Y = 0.2f }).Any(color => color is { R: > 0.9f, G: > 0.6f, B: < 0.4f });
+
+        IEnumerable<Color> Line(Point from, Point to)
         {
             var picture = game.Screenshot();
-            return Enumerable.Range(0, 60).All(i => picture.At(at.Field.X - i * 0.002f, at.Field.Y).R > 0.9f);
+            return Enumerable.Range(0, 60)
+                .Select(i => picture.At(float.Lerp(from.X, to.X, i / 60f), float.Lerp(from.Y, to.Y, i / 60f)));
         }
-
-        // While a screen is still coming in, a gesture does nothing. One too many could undo the last, so each gets its time.
-        void Repeat(Action gesture, Func<bool> until) => game.WaitUntil(() =>
-        {
-            gesture();
-            return Enumerable.Range(0, 12).Any(_ =>
-            {
-                Thread.Sleep(250);
-                return until();
-            });
-        }, patience: 2);
     }
 
-    private string? Nickname() =>
-        (string?)JsonNode.Parse(File.ReadAllText(folder.PathOf("preferences.json")))!["Player_Nickname"];
-
-    private (Point Tab, Point LastRow, Point Field, Point Continue) Rehearse()
+    private (Point Tab, Point Row, Point Field, Point Confirm) Rehearse()
     {
-        static void Prepare(TestSetup save) => save.AtLevel(6).InLeague(0, trophies: -1);
-        using (var store = new SaveStore(folder.Path))
-        {
-            Prepare(new TestSetup(store));
-            store.Commit();
-        }
-
-        using var game = TestGame.Start(Prepare);
+        using var game = Rehearsal.Start(folder, save => save.AtLevel(6).InLeague(0, trophies: 650));
         var tab = Locate(game.Shown("LeaderboardButton").First());
-        var league = game.OpenLeague();
-        league.myLeaguePage.ScrollRect.NormalizedPosition = 0;
-        game.Step();
+        var name = game.OpenLeague().myLeagueEntries[0].nameButton.Node;
+        game.Wait(0.5f);
 
         // To the right of any name that the test gives it.
-        var name = league.myLeagueEntries[^1].nameButton.Node;
-        var lastRow = Locate(name) with { X = 0.58f };
-        game.Press(name);
-        game.Wait(0.5f);
-        return (tab, lastRow, Locate(game.Shown("NicknameField").First()), Locate(game.Shown("ContinueButton").First()));
+        var row = Locate(name) with { X = 0.58f };
+        for (int click = 0; click < 2; click++)
+        {
+            game.Click(new Vector2(row.X, row.Y) * Screen.Size);
+            game.Wait(0.5f);
+            Assert.True(game.CanPress("NicknameField"));
+        }
+        return (tab, row, Locate(game.Shown("NicknameField").First()), Locate(game.Shown("ContinueButton").First()));
     }
 }

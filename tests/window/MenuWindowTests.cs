@@ -1,4 +1,4 @@
-using static CrateMarch.WindowTests.BattleWindowTests;
+using static CrateMarch.WindowTests.Rehearsal;
 
 namespace CrateMarch.WindowTests;
 
@@ -17,12 +17,7 @@ public sealed class MenuWindowTests : IDisposable
         game.ClickUntil(buyButton, () => game.Stored("CubesPurchased") > 0, patience: 2);
 
         // A drag misses the cube while the camera is still flying in.
-        game.WaitUntil(() =>
-        {
-            game.Drag(cell, lane);
-            Thread.Sleep(300);
-            return game.Stored("MenuCubeLevel19") == 2;
-        });
+        game.RepeatUntil(() => game.Drag(cell, lane), () => game.Stored("MenuCubeLevel19") == 2);
 
         Assert.Equal(0, game.Close());
         Assert.Equal(0, game.Stored("MenuCubeConnected0"));
@@ -31,14 +26,7 @@ public sealed class MenuWindowTests : IDisposable
 
     private ((float X, float Y) BuyButton, (float X, float Y) Cell, (float X, float Y) Lane) Rehearse()
     {
-        static void Prepare(TestSetup save) => save.AtLevel(6).WithCoins(100_000);
-        using (var store = new SaveStore(folder.Path))
-        {
-            Prepare(new TestSetup(store));
-            store.Commit();
-        }
-
-        using var game = TestGame.Start(Prepare);
+        using var game = Rehearsal.Start(folder, save => save.AtLevel(6).WithCoins(100_000));
         game.Wait(1);
         return (Locate(game.Shown("BuyButton").First()), Locate(game.MenuCell(0).Node), Locate(game.MenuCell(17).Node));
     }

@@ -2,6 +2,6 @@ namespace CrateMarch;
 
 public sealed partial class UIMgr
 {
-    /// <summary>Left to a developer's key that leafs through the new features.</summary>
+    /// <summary>For a developer's control that leafs through the new features to be bound to.</summary>
     public int newFeatureDebugIndex { get; set; }
 }

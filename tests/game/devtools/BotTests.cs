@@ -30,6 +30,27 @@ public class BotTests
         Assert.True(GMgr.Instance.menuView.IsMenuShown);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PlaysWithEverySwitchThrownTheSameWay(bool on)
+    {
+        var switches =
+            from record in typeof(RemoteSwitch).Assembly.GetTypes()
+            where record.IsSubclassOf(typeof(RemoteRecord)) && !record.IsAbstract
+            from flag in record.GetProperties()
+            where flag.PropertyType == typeof(bool)
+            select (Record: record.Name, Flag: flag.Name);
+        using var game = TestGame.LaunchBot(endLevel: 6, save =>
+        {
+            foreach (var (record, flag) in switches) save.WithSwitch(record, on, flag);
+        });
+        game.WaitForBot();
+
+        Assert.Equal((on, on), (RemoteConfigsLoader.LeagueConfig.IsEnabled, RemoteConfigsLoader.BalancingConfig.Diff3));
+        Assert.Equal(5, game.Bot.SimulationDatas[^1].Level);
+    }
+
     [Fact]
     public void TheSeedAloneDecidesTheFile()
     {

@@ -98,6 +98,7 @@ public class ShortcutTests
         using var game = TestGame.Start(save => save.AtLevel(20));
         game.PressKey(Key.C);
         Stage.FindAll<LeagueEntry>().First(row => row.isPlayerEntry).OnNicknameChangeButtonClicked();
+        game.PressKey(Key.Y);
         game.Press("NicknameField");
         foreach (var key in (Key[])[Key.T, Key.Y, Key.R, Key.X])
         {

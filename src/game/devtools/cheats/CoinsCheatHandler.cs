@@ -13,16 +13,12 @@ public sealed class CoinsCheatHandler(Label coinText) : StepperCheat(coinText)
 
     public void OnLessClicked() => Step(-Million);
 
+    protected override void Add(int amount) => CheatsManager.AddCoins(amount);
+
     private static CoinsCheatHandler Build(Node root)
     {
         var cheat = root.Add(new CoinsCheatHandler(BuildFace(root, width: 385)));
         cheat.AddButtons(cheat.OnLessClicked, cheat.OnPlusClicked);
         return cheat;
-    }
-
-    private void Step(int amount)
-    {
-        CheatsManager.AddCoins(amount);
-        Refresh();
     }
 }

@@ -11,16 +11,12 @@ public sealed class LevelCheatHandler(Label levelText) : StepperCheat(levelText)
 
     public void OnPreviousClicked() => Step(-1);
 
+    protected override void Add(int amount) => CheatsManager.AddLevel(amount);
+
     private static LevelCheatHandler Build(Node root)
     {
         var cheat = root.Add(new LevelCheatHandler(BuildFace(root, width: 295)));
         cheat.AddButtons(cheat.OnPreviousClicked, cheat.OnNextClicked);
         return cheat;
-    }
-
-    private void Step(int amount)
-    {
-        CheatsManager.AddLevel(amount);
-        Refresh();
     }
 }

@@ -16,10 +16,10 @@ public abstract class StepperCheat(Label text) : Component
 
     protected void AddButtons(Action less, Action more)
     {
-        Add("LessButton", "-", ButtonColor.Red, Spot.Left(ButtonWidth / 2, 0, ButtonWidth, Height)).OnClick(less);
-        Add("MoreButton", "+", ButtonColor.Green, Spot.Right(-ButtonWidth / 2, 0, ButtonWidth, Height)).OnClick(more);
+        Button("LessButton", "-", ButtonColor.Red, Spot.Left(ButtonWidth / 2, 0, ButtonWidth, Height)).OnClick(less);
+        Button("MoreButton", "+", ButtonColor.Green, Spot.Right(-ButtonWidth / 2, 0, ButtonWidth, Height)).OnClick(more);
 
-        OstrelButton Add(string name, string sign, ButtonColor color, Spot spot)
+        OstrelButton Button(string name, string sign, ButtonColor color, Spot spot)
         {
             var face = Node.Picture(name, Kit.FaceOf(color), spot);
             face.SliceScale = 0.75f;
@@ -28,9 +28,17 @@ public abstract class StepperCheat(Label text) : Component
         }
     }
 
-    protected void Refresh() => text.Text = Caption;
+    protected abstract void Add(int amount);
+
+    protected void Step(int amount)
+    {
+        Add(amount);
+        Refresh();
+    }
 
     protected override void Created() => Sdk.DebugPanelToggled.Listen(this, _ => Refresh());
 
     protected override void Activated() => Refresh();
+
+    private void Refresh() => text.Text = Caption;
 }

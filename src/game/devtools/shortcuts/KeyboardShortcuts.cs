@@ -1,6 +1,6 @@
 namespace CrateMarch;
 
-/// <summary>The developers' single keys. They are live in every mode, except while a text field takes the typing.</summary>
+/// <summary>The developers' single keys. They are live in every mode, except while a nickname is being asked for.</summary>
 public sealed class KeyboardShortcuts : Component
 {
     private static readonly (Key Key, Action Act)[] Table =
@@ -30,6 +30,8 @@ public sealed class KeyboardShortcuts : Component
 
     protected override void Frame()
     {
+        // A player may well start typing before pressing the field.
+        if (DialogMgr.Instance.CurrentDialog is ChooseNicknameDialog { IsActive: true }) return;
         foreach (var (key, act) in Table)
         {
             if (Input.KeyPressed(key)) act();

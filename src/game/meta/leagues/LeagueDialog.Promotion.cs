@@ -24,6 +24,8 @@ public sealed partial class LeagueDialog
         ClaimPhase1();
     }
 
+    private static void RefreshMark() => UIMgr.Instance.LeagueExclamationMark.Active = IsPromotionAvailable;
+
     private void OfferPromotion()
     {
         leagueClaimRewardsWrapper.Node.Active = true;
@@ -43,6 +45,7 @@ public sealed partial class LeagueDialog
             GMgr.OpenChestDialogClosed.Listen(this, OnChestDialogClosed);
             RewardManager.OpenChests(ChestType.EPIC_CHEST, chests);
             AudioManager.Play(FxType.SHOP_WIN);
+            RefreshMark();
         }
         else
         {
@@ -57,7 +60,7 @@ public sealed partial class LeagueDialog
     {
         DelayedAnimation();
         GMgr.OpenChestDialogClosed.Unlisten(OnChestDialogClosed);
-        UIMgr.Instance.LeagueExclamationMark.Active = IsPromotionAvailable;
+        RefreshMark();
     }
 
     /// <summary>Everything is stored at once, so closing the dialog only cuts the show short.</summary>

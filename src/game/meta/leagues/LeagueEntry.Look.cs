@@ -19,8 +19,8 @@ public sealed partial class LeagueEntry
     public required Label posIncreaseText { get; init; }
     public required Label leaguePointsText { get; init; }
     public required Node pencil { get; init; }
-    public required ScrollEntryButton nameButton { get; init; }
-    public required ScrollEntryButton flagButton { get; init; }
+    public required LeagueEntryButton nameButton { get; init; }
+    public required LeagueEntryButton flagButton { get; init; }
 
     private static LeagueEntry Build(Node row)
     {
@@ -30,7 +30,7 @@ public sealed partial class LeagueEntry
         var name = row.Blocker("NameButton", Spot.Left(496, Face, 484, 104)).Node;
         var score = row.Pill("Score", "icons/trophy", Spot.Right(-118, Face, 196, 60));
 
-        var entry = row.Add(new LeagueEntry
+        return row.Add(new LeagueEntry
         {
             leagueEntryBackground = background,
             medal = row.Picture("Medal", sprite: null, Spot.Left(68, Face + 4, 112)),
@@ -42,12 +42,9 @@ public sealed partial class LeagueEntry
                 .Tinted(Color.Hex(0xA8FF60)),
             leaguePointsText = score.Value,
             pencil = name.Picture("Pencil", "icons/pencil", Spot.Right(-50, 0, 72)).Node.Hidden(),
-            nameButton = name.Add(new ScrollEntryButton(name)),
-            flagButton = flag.Add(new ScrollEntryButton(flag)),
+            nameButton = name.Add(new LeagueEntryButton(name, isNameButton: true)),
+            flagButton = flag.Add(new LeagueEntryButton(flag, isNameButton: false)),
         });
-        entry.nameButton.PointerUp.Listen(entry.OnNicknameChangeButtonClicked);
-        entry.flagButton.PointerUp.Listen(entry.OnFlagChangeButtonClicked);
-        return entry;
     }
 
     /// <summary>The first three places stand on a medal, whose disc hangs below its middle.</summary>

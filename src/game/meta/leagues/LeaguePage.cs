@@ -28,7 +28,6 @@ public sealed record LeaguePage(Node Wrapper, ScrollView ScrollRect, OstrelButto
     {
         var row = LeagueEntry.Template.Spawn(ScrollRect.Items);
         row.leagueDialog = dialog;
-        row.nameButton.scrollRectParent = row.flagButton.scrollRectParent = ScrollRect;
         Entries.Add(row);
         return row;
     }

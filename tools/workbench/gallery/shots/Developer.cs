@@ -36,6 +36,15 @@ public static class Developer
     }
 
     [Shot]
+    public static void LeagueByKey(Studio studio)
+    {
+        var game = studio.Start(save => save.AtLevel(2));
+        game.PressKey(Key.C);
+        game.Wait(1);
+        studio.Snap("developer-league");
+    }
+
+    [Shot]
     public static void Cursor(Studio studio)
     {
         var game = studio.Start(save => save.AtLevel(12));
