@@ -11,7 +11,7 @@ public sealed partial class MainScene
     {
         slotsParent = new Node("Slots").At(new Vector3(1.5f, 0, 1));
 
-        var spawner = new Node("CubeSpawner").At(new Vector3(5.5f, 0, -3.6f));
+        var spawner = new Node("CubeSpawner").At(new Vector3(5.5f, 0, -4.25f));
         var restPoint = spawner.Child("RestPoint", Up * PieceFloor.Height);
         cubeSpawner = spawner.Add(new CubeSpawner
         {

@@ -18,8 +18,8 @@ public sealed class BattleHud
         RageSliders = [RageBar(root), SlimRageBar()];
         UnitCounter(root);
 
-        EquippedCubesPanel = root.Box("EquippedCubes", Spot.Bottom(-436, 225, 190, 320));
-        RotateButton = root.RoundButton("RotateButton", "icons/rotate", Spot.Bottom(436, 225, 156))
+        EquippedCubesPanel = root.Box("EquippedCubes", Spot.Bottom(-410, 200, 230, 346));
+        RotateButton = root.RoundButton("RotateButton", "icons/rotate", Spot.Bottom(410, 200, 164))
             .OnClick(() => GMgr.Instance.cubeSpawner.RotateCurrentCube()).Node;
         RotateHint = RotateButton.Box("RotateHint", Spot.Center(8, -100, 180)).Hidden();
         RotateHint.Picture("Hand", "icons/hand", Spot.Fill()).Node.Floating(height: 16, period: 0.8f);

@@ -10,12 +10,12 @@ public sealed class GameEquippedCubeEntry : Component
 
     private static GameEquippedCubeEntry Build(Node root)
     {
-        Spot.Sized(93).ApplyTo(root.Rect);
+        Spot.Sized(112).ApplyTo(root.Rect);
         root.Plate("Plate", Palette.Sky.Lighter(0.8f), Spot.Fill()).Get<Image>().SliceScale = 0.6f;
         return root.Add(new GameEquippedCubeEntry
         {
-            image = root.Picture("Cube", sprite: null, Spot.Center(0, 5, 80)),
-            countText = root.Label("Count", "", TextStyles.Number.Sized(42).RightAligned(), Spot.Bottom(0, 22, 82, 50)),
+            image = root.Picture("Cube", sprite: null, Spot.Center(0, 6, 98)),
+            countText = root.Label("Count", "", TextStyles.Number.Sized(50).RightAligned(), Spot.Bottom(0, 26, 100, 58)),
         });
     }
 }

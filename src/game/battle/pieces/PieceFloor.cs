@@ -3,19 +3,30 @@ namespace CrateMarch;
 /// <summary>The pad on which the next piece waits. Its top is the ground of the piece.</summary>
 public static class PieceFloor
 {
-    public const float Height = 0.24f;
+    /// <summary>As near to the camera as it can be, with a carried piece still passing over it.</summary>
+    public const float Height = 1.05f;
 
-    private const float Width = 6.6f;
-    private const float Depth = 4.5f;
+    // Just holds the longest and the deepest piece at rest.
+    public const float Width = 6;
+    public const float Depth = 3.95f;
 
-    private static readonly Material Matt = new() { Gloss = 0.15f, Rim = 0.1f, CastsShadow = false };
+    /// <summary>The tops of the cubes are seen this far behind their feet.</summary>
+    private const float Parallax = 0.2f;
 
-    /// <summary>A cushioned tray in the colours of the interface, pale so that blue cubes stand out on it.</summary>
-    public static Node AddTray(Node parent) => Add(parent, "Floor", new MeshBuilder()
-        .Add(Slab(Width + 0.2f, Depth + 0.2f, 1.1f), Palette.Ink, Up * -0.1f)
-        .Add(Slab(Width, Depth, 1), Palette.Panel, Up * -0.04f)
-        .Add(Slab(Width - 0.5f, Depth - 0.5f, 0.78f), Color.White, Up * -0.02f)
-        .Add(Slab(Width - 0.7f, Depth - 0.7f, 0.68f), Color.Hex(0xDDE8FF)));
+    private static readonly Material Matt = new() { Gloss = 0.15f, Rim = 0.1f, Glow = 0.2f, CastsShadow = false };
+
+    /// <summary>A bed of deep blue felt with a sunburst, on which the light blue cubes stand out.</summary>
+    public static Node AddTray(Node parent)
+    {
+        var felt = Color.Hex(0x222B6E);
+        var bed = new MeshBuilder()
+            .Add(Slab(Width, Depth, 0.1f), felt, Up * -0.04f)
+            .Add(Outlines.Star(12, 1, 0.8f).Laid(-0.04f, -0.02f), felt.Lighter(0.05f), scale: new(2.45f, 1, 1.5f))
+            .Add(Outlines.Star(12, 1, 0.8f).Laid(-0.02f, 0), felt.Lighter(0.1f), scale: new(1.7f, 1, 1.04f));
+        var tray = Add(parent, "Floor", bed);
+        tray.Add(new TrayFrame { Renderer = tray.Child("Frame").Add(new MeshRenderer(new MeshBuilder().Build(), Matt)) });
+        return tray;
+    }
 
     /// <summary>A deck of planks with a brass rivet in each corner, for the cannons' look.</summary>
     public static Node AddDeck(Node parent)
@@ -23,7 +34,7 @@ public static class PieceFloor
         const int Planks = 5;
         const float PlankDepth = (Depth - 0.6f) / Planks;
         var deck = new MeshBuilder()
-            .Add(Slab(Width + 0.2f, Depth + 0.2f, 0.6f), Palette.Ink, Up * -0.1f)
+            .Add(Slab(Width + 0.16f, Depth + 0.16f, 0.6f), Palette.Ink, Up * -0.3f)
             .Add(Slab(Width, Depth, 0.5f), Color.Hex(0x8A5228), Up * -0.04f);
         for (int i = 0; i < Planks; i++)
         {
@@ -39,8 +50,8 @@ public static class PieceFloor
     }
 
     private static Node Add(Node parent, string name, MeshBuilder model) =>
-        parent.Child(name).Add(new MeshRenderer(model.Build(), Matt)).Node.Hidden();
+        parent.Child(name, Forward * Parallax).Add(new MeshRenderer(model.Build(), Matt)).Node.Hidden();
 
     private static Mesh Slab(float width, float depth, float radius) =>
-        Outlines.RoundedRectangle(width, depth, radius).Laid(-Height, 0);
+        Outlines.RoundedRectangle(width, depth, radius).Laid(-Height + 0.3f, 0);
 }

@@ -31,9 +31,9 @@ public static class BossTemplates
         });
         AddCreature(root, wrapper.Child("Model"), BossModels.Of(data.Model));
 
-        var panel = wrapper.Child("Healthbar", new(0, 0.75f, -2)).Turned(60, 0, 0);
+        var panel = wrapper.Child("Healthbar", new(0, 0.45f, -2.35f)).Turned(60, 0, 0);
         panel.Scale = 2;
-        root.Add(new Healthbar(cube, panel, textSize: 0.46f));
+        root.Add(new Healthbar(cube, panel, textSize: 0.52f, barY: -0.38f).OnTop());
 
         var groundHit = BossEffects.AddGroundHit(root.Child("GroundHitFX", middle), width);
         return root.Add(new EnemyCubeBoss(data) { Enemy = cube, PosOffset = middle, GroundHitFX = groundHit });

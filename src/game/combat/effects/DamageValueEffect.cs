@@ -13,12 +13,19 @@ public sealed class DamageValueEffect(Node wrapper, WorldText text) : GenericPoo
 
     private static readonly Curve XCurve = Curve.Through((0, 0), (0.12f, 0.55f), (1, 1));
 
+    /// <summary>Successive numbers set off from these places in turn, or those of a drill would pile up.</summary>
+    private static readonly Vector3[] Starts =
+        [new(-0.7f, 0.6f, -1.1f), new(1.6f, 0.3f, -1.3f), new(-1.6f, 0.1f, -2), new(0.7f, 0.1f, -2.3f)];
+
+    private static int shown;
+
     private Sequence? flight;
 
     public long Value { get; set; }
 
     public void Initialize()
     {
+        wrapper.Parent!.LocalPosition = Starts[shown++ % Starts.Length];
         if (flight is null) flight = BuildFlight();
         else flight.Restart();
         text.Text = MathUtils.GetStringNumberWithMinus(Value);
@@ -27,7 +34,7 @@ public sealed class DamageValueEffect(Node wrapper, WorldText text) : GenericPoo
     private static DamageValueEffect Build(Node root)
     {
         // It sets off below the enemy's own number, and falls in the plane of the screen.
-        var wrapper = root.Child("Front", new(0, 1.2f, -1)).Turned(Framing.Battle.Pitch, 0, 0).Child("Wrapper");
+        var wrapper = root.Child("Front").Turned(Framing.Battle.Pitch, 0, 0).Child("Wrapper");
         var text = wrapper.Add(new WorldText("", Digits, new(4, 2))
         {
             Color = Color.Hex(0xFFF27A),

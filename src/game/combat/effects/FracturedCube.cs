@@ -5,11 +5,15 @@ public sealed class FracturedCube : Component
 {
     [Resource(GamePool.TARGET_DIR)]
     public static readonly Template Cube = TemplateOf(
-        "FracturedCube", copies: 12, Solids.Box(new(0.78f, 0.78f, 0.62f)), Color.Hex(0xFFD23E), Color.Hex(0xFF8A2B));
+        "FracturedCube", copies: 12, Solids.Box(new(0.58f, 0.58f, 0.48f)), Color.Hex(0xFFD23E), Color.Hex(0xFF8A2B));
 
     [Resource(GamePool.TARGET_DIR)]
     public static readonly Template WoodenBox = TemplateOf(
         "WoodenBoxFractured", copies: 3, Solids.Box(new(1.3f, 0.42f, 0.16f)), Color.Hex(0xE8AE66), Color.Hex(0xA86A32));
+
+    /// <summary>Little of it: a row dies together, and the next one has to show at once.</summary>
+    private static ParticleStyle Dust =>
+        Particles.Puffs.Times(3) with { Color = Color.White, Size = (0.6f, 0.95f), PlayOnActivate = true };
 
     private static readonly Material Debris = new() { CastsShadow = false };
 
@@ -51,7 +55,7 @@ public sealed class FracturedCube : Component
         }
 
         var dust = root.Child("Dust", Up * 0.7f);
-        dust.Add(new ParticleSystem(Particles.Puffs.Times(5) with { Color = Color.White, PlayOnActivate = true }));
+        dust.Add(new ParticleSystem(Dust));
         dust.Add(new ParticleSystem(Particles.Ring with { Color = light, PlayOnActivate = true }));
         return root.Add(new GenericPoolable { poolCount = copies, LifeTime = 0.65f });
     }

@@ -7,7 +7,7 @@ public sealed record EnemyDesign(EnemyCubeType Kind)
     private static readonly Vector3 HitBox = new(1.6f, 2, 1.8f);
 
     /// <summary>Stands on the ground, 1.8 wide and 2 high. It is tinted and squashed as life falls.</summary>
-    public Mesh Body { get; init; } = EnemyModels.Crate;
+    public Mesh Body { get; init; } = EnemyModels.Block;
 
     public Material Material { get; init; } = EnemyModels.Plastic;
 
@@ -20,7 +20,7 @@ public sealed record EnemyDesign(EnemyCubeType Kind)
     /// <summary>A creature rather than a crate: it gives up its ghost instead of shattering.</summary>
     public bool IsAnimated { get; init; }
 
-    /// <summary>Puts a prop on the lid. It needs no living cube, so a preview can show it too.</summary>
+    /// <summary>Hangs a prop from the lid. It needs no living cube, so a preview can show it too.</summary>
     public Action<Node>? Decorate { get; init; }
 
     /// <summary>Adds the kind's component, and whatever else needs the living cube.</summary>
@@ -31,7 +31,7 @@ public sealed record EnemyDesign(EnemyCubeType Kind)
     /// <summary>The enemy's look alone, for a showcase.</summary>
     public void AddModelOnly(Node parent)
     {
-        const float Squat = 0.7f;
+        const float Squat = 0.8f;
         parent.Child("Body").Add(new MeshRenderer(Body, Material)).Node.LocalScale = new Vector3(1, Squat, 1);
         Decorate?.Invoke(parent.Child("Lid", Up * 2 * Squat));
     }
@@ -44,7 +44,8 @@ public sealed record EnemyDesign(EnemyCubeType Kind)
 
         var model = root.Child("Model");
         model.Layer = Layer.Default;
-        var wrapper = model.Child("ScalingWrapper");
+        var stature = model.Child("Stature");
+        var wrapper = stature.Child("ScalingWrapper");
         var lid = model.Child("Lid");
         var cube = root.Add(new EnemyCube { EnemyType = Kind, UsingAnimatedCube = IsAnimated, ScalingWrapper = wrapper });
         var view = cube.EnemyCubeNormal = root.Add(new EnemyCubeNormal
@@ -56,21 +57,27 @@ public sealed record EnemyDesign(EnemyCubeType Kind)
             OverrideMaxScale = MaxScale,
         });
         model.Add(new EnemyCubeShake(cube));
-        lid.Add(new CubeLid(cube));
+        lid.Add(new CubeLid(cube, stature));
         Decorate?.Invoke(lid);
         AddLifeViews(cube, lid);
         Equip?.Invoke(cube, view);
         return cube;
     }
 
-    private void AddLifeViews(EnemyCube cube, Node lid)
+    private static void AddLifeViews(EnemyCube cube, Node lid)
     {
-        bool crowded = Decorate is not null || (Kind == EnemyCubeType.Normal && GMgr.PersonifyEnemyCubesAB);
-        float textSize = crowded ? 0.56f : 0.72f;
-        Node Panel(string name) => lid.Child(name, Back * (crowded ? 0.7f : 0.3f)).Turned(60, 0, 0);
+        const float TextSize = 0.86f;
 
-        var healthbar = cube.Node.Add(new HealthbarNormalEnemy(cube, Panel("Healthbar"), textSize));
-        var label = Panel("LifeNumber").Add(LifeNumber.Digits(textSize));
+        // Flat on the top, and drawn out to make up for the slant at which it is seen.
+        Node Panel(string name)
+        {
+            var panel = lid.Child(name, EnemyModels.TopMiddle).Turned(90, 0, 0);
+            panel.LocalScale = new Vector3(1, 1.3f, 1);
+            return panel;
+        }
+
+        var healthbar = cube.Node.Add(new HealthbarNormalEnemy(cube, Panel("Healthbar"), TextSize));
+        var label = Panel("LifeNumber").Add(LifeNumber.Digits(TextSize));
         label.Node.Add(new LifeNumber(cube, label, healthbar));
     }
 }

@@ -1,20 +1,46 @@
 namespace CrateMarch;
 
-/// <summary>The body that enemies share. It is white and grey, to take any colour.</summary>
+/// <summary>
+/// The body that enemies share: a flat top for the number, and a front that slopes like a desk, so that the face on it
+/// turns up to the camera and its eyes peer over the row ahead.
+/// </summary>
 public static class EnemyModels
 {
-    /// <summary>Around the lid, to tell each enemy from its neighbours in a packed row.</summary>
-    private static readonly Color Trim = new(0.84f, 0.72f, 0.74f);
+    /// <summary>The middle of the flat top, from the middle of the lid.</summary>
+    public static readonly Vector3 TopMiddle = new(0, 0.03f, 0.12f);
 
-    public static Material Plastic { get; } = new() { Gloss = 0.4f, Rim = 0.15f, Glow = 0.15f };
+    private const float Lean = 0.36f;
 
-    /// <summary>A chunky crate: a lid and a foot that stand proud of a braced, darker middle.</summary>
-    public static Mesh Crate { get; } = new MeshBuilder()
-        .Add(Solids.RoundedBox(new(1.8f, 0.5f, 1.8f), 0.16f), Trim, Up * 1.69f)
-        .Add(Solids.Cone(1.16f, 0.08f, sides: 4, topRadius: 1.1f).Faceted(), Color.White, Up * 1.96f, euler: Up * 45)
-        .Add(Solids.Box(new(1.58f, 1.4f, 1.58f)), new Color(0.78f, 0.7f, 0.72f), Up * 0.9f)
-        .Add(Solids.Box(new(1.74f, 0.3f, 1.74f)), Color.White, Up * 0.15f)
-        .AddMirrored(Solids.Box(new(0.26f, 1.3f, 1.72f)), Color.White, new(0.73f, 0.9f, 0))
-        .Add(Solids.Box(new(1.75f, 0.26f, 0.08f)), new Color(0.95f, 0.93f, 0.93f), new(0, 0.88f, -0.8f), euler: new(0, 0, 42))
-        .Build(shadowShape: new MeshBuilder().Add(Solids.Box(new(1.76f, 2, 1.76f)), Color.White, Up).Build());
+    private static readonly Color Foot = new(0.88f, 0.74f, 0.78f), Brow = new(0.96f, 0.9f, 0.9f);
+
+    public static Material Plastic { get; } = new() { Gloss = 0.7f, Rim = 0.25f, Glow = 0.5f };
+
+    /// <summary>White, to take any colour.</summary>
+    public static Mesh Block { get; } = Body(Color.White).Outlined();
+
+    /// <summary>Bright on top and shaded towards the foot. It still lacks its outline.</summary>
+    public static Mesh Body(Color color)
+    {
+        var box = Solids.RoundedBox(new(1.7f, 1.92f, 1.66f), 0.27f);
+        var vertices = box.Vertices.ToArray().Select(vertex =>
+        {
+            var at = vertex.Position + Up * 1.04f;
+            float rise = at.Y / 2;
+            var shade = vertex.Normal.Y > 0.5f ? Color.White : Color.Lerp(Foot, Brow, rise);
+            return vertex with { Position = at.Z < 0 ? at + Forward * Lean * rise : at, Color = (shade * color).Packed };
+        });
+        return new Mesh([.. vertices], [.. box.Indices])
+        {
+            ShadowShape = new MeshBuilder().Add(Solids.Box(new(1.6f, 1.9f, 1.2f)), Color.White, new(0, 0.95f, 0.15f)).Build(),
+        };
+    }
+
+    /// <summary>A node on the upper part of the front, whose x-y plane clears the slope at any height of the body.</summary>
+    public static Node AddFront(Node lid, string name) => OnFront(lid.Child(name));
+
+    public static Node OnFront(Node node)
+    {
+        node.Turned(24, 0, 0).LocalPosition = new Vector3(0, -0.52f, -0.75f);
+        return node;
+    }
 }

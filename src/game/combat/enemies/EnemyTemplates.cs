@@ -24,9 +24,9 @@ public static class EnemyTemplates
 
     public static EnemyDesign DesignOf(EnemyCubeType kind) => Designs.Single(design => design.Kind == kind);
 
-    /// <summary>Without a face of its own, a crate still glowers over its number.</summary>
-    public static void AddGlare(Node lid) => lid.Child("Glare", new(0, 0.03f, 0.6f)).Turned(90, 0, 0)
-        .Add(new SpriteRenderer(Sprite.Load("faces/glare"), new(1.3f, 0.65f)) { SortingOrder = DrawOrder.Face });
+    /// <summary>Without a face of its own, an enemy still glowers under its number.</summary>
+    public static Node AddGlare(Node lid) => EnemyModels.AddFront(lid, "Glare")
+        .Add(new SpriteRenderer(Sprite.Load("faces/glare"), new(1.45f, 1.16f)) { SortingOrder = DrawOrder.Face }).Node;
 
     private static void AddGlareUnlessFaced(Node lid)
     {

@@ -18,19 +18,20 @@ public static class KindDesigns
         Colors = [Color.Hex(0xFFF27A), Color.Hex(0xFF9A1F)],
     };
 
-    public static EnemyDesign Bomb { get; } = Of<EnemyCubeBomb>(EnemyCubeType.Bomb, KindModels.Keg, lid =>
-        Prop(lid, KindModels.Bomb, new(0, -0.3f, 0.05f)).Child("Fuse", new(0.55f, 1.92f, 0.48f)).Add(new ParticleSystem(Fuse)));
+    public static EnemyDesign Bomb { get; } = Of<EnemyCubeBomb>(EnemyCubeType.Bomb, KindModels.Bomb, lid =>
+    {
+        Prop(lid, KindModels.Fuse).Child("Spark", new(0.92f, 0.45f, 0.7f)).Add(new ParticleSystem(Fuse));
+        EnemyTemplates.AddGlare(lid).Scale = 0.88f;
+    });
 
     public static EnemyDesign RowBomb { get; } = Of<EnemyCubeHorizontalBomb>(
-        EnemyCubeType.BombHorizontal, KindModels.RowLauncher,
-        lid => Prop(lid, KindModels.TwinRocket, new(0, 0.45f, 0.15f)).Turned(0, 90, 0).Scale = 0.92f);
+        EnemyCubeType.BombHorizontal, KindModels.Launcher, lid => FrontProp(lid, KindModels.RowRockets));
 
     public static EnemyDesign ColumnBomb { get; } = Of<EnemyCubeVerticalBomb>(
-        EnemyCubeType.BombVertical, KindModels.ColumnLauncher,
-        lid => Prop(lid, KindModels.TwinRocket, new(0, 0.5f, 0.25f)).Turned(-10, 0, 0).Scale = 0.85f);
+        EnemyCubeType.BombVertical, KindModels.Launcher, lid => FrontProp(lid, KindModels.ColumnRockets));
 
     public static EnemyDesign Gift { get; } =
-        Of<EnemyCubeGift>(EnemyCubeType.Gift, KindModels.Parcel, lid => Prop(lid, KindModels.Bow));
+        Of<EnemyCubeGift>(EnemyCubeType.Gift, KindModels.Parcel, lid => FrontProp(lid, KindModels.Bow));
 
     /// <summary>A demon that peers out of its lair. Its horns pale as its life falls.</summary>
     public static EnemyDesign UnitGenerator { get; } = new(EnemyCubeType.UnitGenerator)
@@ -38,33 +39,33 @@ public static class KindDesigns
         Body = KindModels.Lair,
         Material = KindModels.Paint,
         IsAnimated = true,
-        Decorate = lid => Prop(Prop(lid, KindModels.Demon), KindModels.DemonHorns).Get<MeshRenderer>().Color = Palette.Alert,
+        Decorate = lid => Prop(FrontProp(lid, KindModels.Demon), KindModels.DemonHorns).Get<MeshRenderer>().Color = Palette.Alert,
         Equip = (cube, view) =>
         {
-            var head = PropOf(view.Lid);
+            var head = FrontPropOf(view.Lid);
             cube.Node.Add<EnemyCubeUnitGenerator>();
             cube.Node.Add(new EnemyCubeColorizer(PropOf(head).Get<MeshRenderer>()));
             cube.Node.Add(EnemyCubeAnimated.Of(head.Get<MeshRenderer>(), (breath, flinch, lunge) =>
-                head.Turned(18 * flinch - 30 * lunge, 0, 4 * breath).LocalPosition = new Vector3(0, 0.7f, -0.6f) * lunge));
+                head.Turned(18 * flinch - 30 * lunge, 0, 4 * breath).LocalPosition = new Vector3(0, 0.3f, -0.7f) * lunge));
         },
     };
 
-    /// <summary>A plain crate under a helmet, and steel-grey for as long as that holds.</summary>
+    /// <summary>A plain enemy behind a shield, and steel-grey for as long as that holds.</summary>
     public static EnemyDesign Armor { get; } = new(EnemyCubeType.Armor)
     {
-        Material = new Material { Color = Color.Hex(0xA9C0EE), Gloss = 0.9f, Glow = 0.15f },
+        Material = new Material { Color = Color.Hex(0xA9C0EE), Gloss = 0.9f, Glow = 0.45f },
         KeepsColor = true,
-        Decorate = lid => Prop(lid, KindModels.Helmet),
+        Decorate = lid => FrontProp(lid, KindModels.Shield),
         Equip = (cube, view) =>
         {
-            var helmet = PropOf(view.Lid);
-            var digits = TextStyles.Title.Sized(0.54f);
-            var points = new WorldText("", digits, Vector2.One) { Color = Cyan, SortingOrder = DrawOrder.Number, OnTop = true };
-            EnemyTemplates.AddGlare(view.Lid);
+            var shield = FrontPropOf(view.Lid);
+            var digits = TextStyles.Title.Sized(0.66f);
+            var points = new WorldText("", digits, new(1.25f, 1)) { Color = Cyan, SortingOrder = DrawOrder.Number };
+            EnemyTemplates.AddGlare(view.Lid).Scale = 0.85f;
             cube.Node.Add(new EnemyCubeArmor
             {
-                ArmorModel = helmet,
-                ArmorText = helmet.Child("ArmorText", new(0, 0.6f, -0.35f)).Turned(60, 0, 0).Add(points),
+                ArmorModel = shield,
+                ArmorText = shield.Child("ArmorText", new(0, 0.2f, -0.2f)).Add(points),
                 Renderer = view.Renderer,
                 NormalMat = EnemyModels.Plastic,
             });
@@ -80,8 +81,11 @@ public static class KindDesigns
         Equip = (cube, _) => cube.Node.Add<T>(),
     };
 
-    private static Node Prop(Node lid, Mesh model, Vector3 at = default) =>
-        lid.Child("Prop", at).Add(new MeshRenderer(model, KindModels.Paint)).Node;
+    private static Node Prop(Node parent, Mesh model) => parent.Child("Prop").Add(new MeshRenderer(model, KindModels.Paint)).Node;
 
-    private static Node PropOf(Node lid) => lid.Children.Single(child => child.Name == "Prop");
+    private static Node FrontProp(Node lid, Mesh model) => Prop(EnemyModels.AddFront(lid, "Front"), model);
+
+    private static Node PropOf(Node parent) => parent.Children.Single(child => child.Name == "Prop");
+
+    private static Node FrontPropOf(Node lid) => PropOf(lid.Children.Single(child => child.Name == "Front"));
 }

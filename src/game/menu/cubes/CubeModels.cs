@@ -44,31 +44,31 @@ public static partial class CubeModels
         switch (kind)
         {
             case MenuCubeType.Fire:
-                cube.Add(Motifs.Flame(), white, Ridge(0, 0.48f), new Vector3(0.62f, 0.58f, 0.5f), lean)
+                cube.Add(Motifs.Flame(), white, Ridge(0, 0.3f), new Vector3(0.62f, 0.44f, 0.5f), lean)
                     .AddMirrored(Motifs.Flame(), white, Ridge(0.56f, 0.3f), new Vector3(0.42f, 0.4f, 0.35f), lean + Back * 16);
                 break;
             case MenuCubeType.Electric:
-                cube.AddMirrored(Motifs.Coil(), white, Ridge(0.62f), euler: lean)
-                    .Add(Solids.Extrude(Outlines.Bolt, 0.2f), Motifs.Spark, Ridge(0, 0.68f), new(0.45f), new(25, 0, 100));
+                cube.AddMirrored(Motifs.Coil(), white, Ridge(0.68f), new Vector3(0.85f), lean)
+                    .Add(Solids.Extrude(Outlines.Bolt, 0.2f), Motifs.Spark, Ridge(0, 0.42f), new(0.45f), new(25, 0, 100));
                 break;
             case MenuCubeType.InstaKill:
-                cube.AddMirrored(Motifs.Horn(), white, Ridge(0.52f), euler: lean);
+                cube.AddMirrored(Motifs.Horn(), white, Ridge(0.58f), new Vector3(0.85f), lean);
                 break;
             case MenuCubeType.Drill:
                 cube.Add(Solids.Cylinder(0.52f, 0.3f), Motifs.Colors(kind).Trim, new Vector3(0, 0.8f, 0.84f), euler: Right * 55)
-                    .Add(Motifs.DrillBit(), white, new Vector3(0, 0.88f, 0.95f), euler: Right * 55);
+                    .Add(Motifs.DrillBit(), white, new Vector3(0, 0.88f, 0.92f), new(1, 0.72f, 1), Right * 55);
                 break;
             case MenuCubeType.LaserHorizontal:
                 cube.Add(Solids.Cylinder(0.25f, 0.9f, 10), Motifs.Colors(kind).Trim, Ridge(0, 0.3f), euler: Back * 90)
                     .AddMirrored(Motifs.Emitter(), white, Ridge(0.36f, 0.3f), new Vector3(0.7f), Back * 90);
                 break;
             case MenuCubeType.Ice:
-                cube.Add(Motifs.Crystal(), Motifs.Frost, Ridge(0), new Vector3(1.15f), lean)
+                cube.Add(Motifs.Crystal(), Motifs.Frost, Ridge(0), new Vector3(1.15f, 0.78f, 1.15f), lean)
                     .AddMirrored(Motifs.Crystal(), Motifs.Frost, Ridge(0.42f), new Vector3(0.85f), lean + Back * 28)
                     .AddMirrored(Motifs.Crystal(), Motifs.Frost, new(0.74f, 0, -0.82f), new(0.6f), new(-20, 0, -18));
                 break;
             case MenuCubeType.Rocket:
-                cube.Add(Motifs.NoseCone(), white, new Vector3(0, 0.78f, 0.84f), new Vector3(1.1f), Right * 55)
+                cube.Add(Motifs.NoseCone(), white, new Vector3(0, 0.78f, 0.8f), new Vector3(1.15f, 0.78f, 1.15f), Right * 55)
                     .Add(Outlines.RoundedRectangle(1.84f, 1.84f, 0.3f).Laid(0.04f, 0.26f), Palette.Alert)
                     .AddMirrored(Motifs.Fin(), Palette.Alert, new(0.72f, 0.45f, -1.05f), new(0.85f, 1.3f, 1.4f), Right * 75);
                 break;

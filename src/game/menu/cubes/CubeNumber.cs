@@ -15,8 +15,8 @@ public static class CubeNumber
         .Child("Number", Up * (height + Clearance)).Turned(Flat.X, Flat.Y, Flat.Z)
         .Add(new WorldText("", Style with { Size = size }, new Vector2(1.62f, 2)) { SortingOrder = DrawOrder.Number });
 
-    /// <summary>A cannon has no flat top, so its number leans on the breech.</summary>
+    /// <summary>A cannon has no flat top, so its number leans on the plate at its breech.</summary>
     public static void LeanOnCannon(WorldText number) =>
         (number.Node.LocalPosition, number.Node.LocalEuler, number.Node.Scale) =
-            (new Vector3(0, 1.62f, -0.55f), Right * 60, 0.8f);
+            (CubeModels.NumberPlate, Right * CubeModels.NumberPlatePitch, 0.8f);
 }

@@ -5,11 +5,11 @@ public sealed class EnemyCubeGolden : Component
 {
     public static EnemyDesign Design { get; } = new(EnemyCubeType.Gold)
     {
-        Body = Ingots(),
-        Material = new Material { Color = Color.Hex(0xFFC814), Gloss = 0.8f, Rim = 0.2f, Glow = 0.2f },
+        Body = Ingot(),
+        Material = new Material { Color = Color.Hex(0xFFD21F), Gloss = 0.8f, Rim = 0.2f, Glow = 0.55f },
         KeepsColor = true,
         MaxScale = 1.15f,
-        Decorate = lid => GoldenCoin.Add(lid.Child("Coin", new(0, 0.56f, 0.25f))).Scale = 1.25f,
+        Decorate = lid => GoldenCoin.Add(lid.Child("Coin", new(0, -0.4f, -0.95f))).Scale = 1.25f,
         Equip = (cube, view) =>
         {
             var coin = view.Lid.FindInChildren<GoldenCoin>()!;
@@ -20,16 +20,12 @@ public sealed class EnemyCubeGolden : Component
 
     protected override void Created() => Get<EnemyCube>().BeforeCubeDestroyedEvent.Listen(this, OnCubeDestroyed);
 
-    /// <summary>Three slabs of gold with sloping sides.</summary>
-    private static Mesh Ingots()
+    /// <summary>A bar of gold, with sharp edges and sloping sides.</summary>
+    private static Mesh Ingot()
     {
-        var slab = Solids.Cone(1.27f, 2 / 3f, sides: 4, topRadius: 1.06f).Faceted();
-        var builder = new MeshBuilder();
-        for (int i = 0; i < 3; i++)
-        {
-            builder.Add(slab, Color.Lerp(Color.Hex(0xFFB870), Color.White, i / 2f), Up * (2 * i + 1) / 3, euler: Up * 45);
-        }
-        return builder.Build();
+        var pyramid = Solids.Cone(1.24f, 1.92f, sides: 4, topRadius: 1.02f);
+        var bar = new MeshBuilder().Add(pyramid, Color.White, euler: Up * 45).Build();
+        return new MeshBuilder().Add(bar.Faceted(), Color.White, new(0, 1.04f, 0.1f), new(1, 1, 0.88f)).Build().Outlined();
     }
 
     private void OnCubeDestroyed(bool killed)

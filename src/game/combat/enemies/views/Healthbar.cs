@@ -3,7 +3,7 @@ namespace CrateMarch;
 /// <summary>An enemy's life as a number and a bar.</summary>
 public class Healthbar : Component
 {
-    private static readonly Vector2 BarSize = new(1.3f, 0.2f);
+    private static readonly Vector2 BarSize = new(1.25f, 0.14f);
 
     private readonly EnemyCube enemyCube;
     private readonly Node panel;
@@ -11,14 +11,22 @@ public class Healthbar : Component
     private readonly SpriteRenderer foreground;
     private bool changed;
 
-    /// <param name="panel">An empty node, in whose x-y plane the number is drawn with the bar below it.</param>
-    public Healthbar(EnemyCube enemyCube, Node panel, float textSize)
+    /// <param name="panel">An empty node, in whose x-y plane the number is drawn.</param>
+    /// <param name="barY">Where the bar is in that plane.</param>
+    public Healthbar(EnemyCube enemyCube, Node panel, float textSize, float barY)
     {
         (this.enemyCube, this.panel) = (enemyCube, panel);
         healthText = panel.Add(LifeNumber.Digits(textSize));
-        var bar = panel.Child("Bar", Down * (0.14f + textSize / 2));
-        bar.Add(Strip(BarSize + new Vector2(0.1f), Palette.Ink, DrawOrder.Bar));
+        var bar = panel.Child("Bar", Up * barY);
+        bar.Add(Strip(BarSize + new Vector2(0.08f), Palette.Ink, DrawOrder.Bar));
         foreground = bar.Child("Foreground").Add(Strip(BarSize, Color.Hex(0x8CF55A), DrawOrder.Bar + 1));
+    }
+
+    /// <summary>Lets the number and the bar show through whatever stands before them.</summary>
+    public Healthbar OnTop()
+    {
+        foreach (var part in panel.FindAllInChildren<Renderer>()) part.OnTop = true;
+        return this;
     }
 
     public string Text => healthText.Text;
@@ -42,13 +50,14 @@ public class Healthbar : Component
     protected virtual void OnHealthChanged() => IsShown = changed = true;
 
     private static SpriteRenderer Strip(Vector2 size, Color color, int order) =>
-        new(Sprite.Load("faces/bar"), size) { Color = color, SortingOrder = order, OnTop = true };
+        new(Sprite.Load("faces/bar"), size) { Color = color, SortingOrder = order };
 
     private void ShowNumber() => healthText.Text = MathUtils.FormatNumber(enemyCube.Life);
 }
 
 /// <summary>Room is scarce in the rows: this bar waits for the first hit, and only comes with the face-lift.</summary>
-public sealed class HealthbarNormalEnemy(EnemyCube enemyCube, Node panel, float textSize) : Healthbar(enemyCube, panel, textSize)
+public sealed class HealthbarNormalEnemy(EnemyCube enemyCube, Node panel, float textSize)
+    : Healthbar(enemyCube, panel, textSize, barY: -0.47f)
 {
     protected override void Created()
     {

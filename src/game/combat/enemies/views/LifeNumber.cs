@@ -7,9 +7,9 @@ public sealed class LifeNumber(EnemyCube enemyCube, WorldText label, Healthbar h
 
     public string Text => label.Text;
 
-    /// <summary>An empty text that no model or effect covers.</summary>
+    /// <summary>An empty text that no effect covers.</summary>
     public static WorldText Digits(float size) =>
-        new("", TextStyles.Title.Sized(size), new(1.6f, 2)) { SortingOrder = DrawOrder.Number, OnTop = true };
+        new("", TextStyles.Title.Sized(size), new(1.5f, 2)) { SortingOrder = DrawOrder.Number };
 
     protected override void LateFrame()
     {

@@ -12,7 +12,10 @@ public sealed class MonsterFace : Component
     private const float GlanceReach = 0.3f;
     private const float PupilScale = 0.25f;
 
-    private static readonly Vector2 PartSize = new(1.5f, 0.75f);
+    private static readonly Vector2 MouthSize = new(1.44f, 0.72f);
+
+    /// <summary>Taller than they are drawn, since blinking keeps them half shut most of the time.</summary>
+    private static readonly Vector2 EyesSize = new(1.52f, 1.05f);
 
     private readonly bool hasAnimatedEyes = Random.Cosmetic.Range(0, 99) > 32;
     private Sequence? seq;
@@ -33,21 +36,22 @@ public sealed class MonsterFace : Component
     public static Template<MonsterFace> TemplateOf(string name) => new(name, root =>
     {
         SpriteRenderer Part(Node node, string picture, int order = 0, float scale = 1) => node.Add(
-            new SpriteRenderer(Sprite.Load($"faces/{picture}"), PartSize / scale) { SortingOrder = DrawOrder.Face + order });
+            new SpriteRenderer(Sprite.Load($"faces/{picture}"), EyesSize / scale) { SortingOrder = DrawOrder.Face + order });
 
-        root.Turned(90, 0, 0).LocalPosition = Up * 0.03f;
-        var eye = Part(root.Child("Eye", Up * 0.52f), $"{name}-eyes").Node;
+        EnemyModels.OnFront(root);
+        var eye = Part(root.Child("Eye", Up * 0.24f), $"{name}-eyes").Node;
         var gaze = eye.Child("Gaze");
         gaze.Scale = PupilScale;
         var face = new MonsterFace
         {
             Eye = eye,
             Pupil = Part(gaze.Child("Pupil"), $"{name}-pupils", order: 1, PupilScale).Node,
-            GetDamageEye = Part(root.Child("HurtEye", Up * 0.52f).Hidden(), "hurt-eyes").Node,
-            Mouth = Part(root.Child("Mouth", Down * 0.12f), $"{name}-mouth"),
-            GetDamageMouth = Part(root.Child("HurtMouth", Down * 0.12f), "hurt-mouth"),
+            GetDamageEye = Part(root.Child("HurtEye", Up * 0.22f).Hidden(), "hurt-eyes").Node,
+            Mouth = Part(root.Child("Mouth", Down * 0.34f), $"{name}-mouth"),
+            GetDamageMouth = Part(root.Child("HurtMouth", Down * 0.34f), "hurt-mouth"),
         };
-        face.Mouth.Size = face.GetDamageMouth.Size = PartSize * 0.85f;
+        face.Mouth.Size = face.GetDamageMouth.Size = MouthSize;
+        face.GetDamageEye.Get<SpriteRenderer>().Size = MouthSize;
         face.GetDamageMouth.SetAlpha(0);
         return root.Add(face);
     });

@@ -7,6 +7,7 @@ namespace CrateMarch;
 public static class InkOutline
 {
     private const float Thickness = 0.055f;
+    private const float BoldThickness = 0.07f;
 
     private static readonly Material Ink = new() { Color = Palette.Ink, Glow = 1, CastsShadow = false };
     private static readonly Dictionary<Mesh, Mesh> Shells = [];
@@ -15,12 +16,18 @@ public static class InkOutline
     {
         foreach (var part in model.FindAllInChildren<MeshRenderer>().ToList())
         {
-            if (!Shells.TryGetValue(part.Mesh, out var shell)) Shells[part.Mesh] = shell = ShellOf(part.Mesh);
+            if (!Shells.TryGetValue(part.Mesh, out var shell)) Shells[part.Mesh] = shell = ShellOf(part.Mesh, Thickness);
             part.Node.Child("Outline").Add(new MeshRenderer(shell, Ink));
         }
     }
 
-    private static Mesh ShellOf(Mesh mesh)
+    /// <summary>The mesh with its outline built in, which costs no second draw.</summary>
+    public static Mesh Outlined(this Mesh mesh) => new MeshBuilder()
+        .Add(mesh, Color.White)
+        .Add(ShellOf(mesh, BoldThickness), Palette.Ink)
+        .Build(mesh.ShadowShape ?? mesh);
+
+    private static Mesh ShellOf(Mesh mesh, float thickness)
     {
         var vertices = mesh.Vertices.ToArray();
 
@@ -28,7 +35,7 @@ public static class InkOutline
         var outwards = vertices.GroupBy(vertex => vertex.Position, vertex => vertex.Normal)
             .ToDictionary(corner => corner.Key, corner => corner.Distinct().Aggregate(Vector3.Add).Normalized());
         var swollen = vertices.Select(vertex =>
-            vertex with { Position = vertex.Position + outwards[vertex.Position] * Thickness, Color = Color.White.Packed });
+            vertex with { Position = vertex.Position + outwards[vertex.Position] * thickness, Color = Color.White.Packed });
         return new Mesh([.. swollen], [.. Enumerable.Reverse(mesh.Indices.ToArray())]);
     }
 }
