@@ -119,6 +119,20 @@ public class BotTests
     }
 
     [Fact]
+    public void ItPlaysABattleThatAPlayerStartedBeforeItWoke()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(5).WithEquipment(20).WithOptions(Endless));
+
+        // In a window the first click can come sooner than the bot's half second of sleep.
+        Simulation.IsRunning = false;
+        game.Press("BattleButton");
+        game.WaitUntil(() => game.Bot.CubeSpawner.CurrentCube is not null);
+        game.Wait(1);
+        game.Bot.StartSimulation();
+        game.WaitUntil(() => Storage.LevelTotal.Value == 6, seconds: 600);
+    }
+
+    [Fact]
     public void AFileThatCannotBeWrittenIsReported()
     {
         using var game = TestGame.LaunchBot(endLevel: 0, file: "missing/test.csv");

@@ -33,6 +33,9 @@ public sealed partial class Simulation : Component
     {
         IsRunning = true;
         SpeedUp();
+
+        // A player may have started the battle before the bot woke, and its first piece would wait for ever.
+        if (CubeSpawner.CurrentCube is not null) PlaceCube();
     }
 
     public void StartGame()
