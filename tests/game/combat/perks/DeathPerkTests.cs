@@ -46,4 +46,18 @@ public class DeathPerkTests
         EnemyCube[] cubes = [hit, inRow, inColumn, aside];
         Assert.Equal([55 * sweeps, 25 * sweeps, 30 * sweeps, 0], cubes.Select(cube => Life - cube.Life));
     }
+
+    [Fact]
+    public void A_boss_takes_a_sweep_once_for_each_of_its_cells_in_the_line()
+    {
+        using var game = PerkTests.Battle();
+        game.Perks.DeathLaserHorizontalPerk.PerkLevelCached = game.Perks.DeathLaserVerticalPerk.PerkLevelCached = 1;
+        var (boss, inRow, inColumn) = (game.PutBoss(2, 6, Life), game.PutEnemy(0, 6, Life), game.PutEnemy(2, 9, Life));
+        game.SetMergeCubes(0);
+        GMgr.TurnStartedEvent.Raise();
+
+        UnitsMgr.OnUnitDestroyedOnCube.Raise(boss);
+
+        Assert.Equal([2 * 25 + 2 * 30, 25, 30], new[] { boss, inRow, inColumn }.Select(cube => Life - cube.Life));
+    }
 }
