@@ -48,6 +48,25 @@ public class MenuBoardTests
     }
 
     [Theory]
+    [InlineData(false, "1 1 1 - -")]
+    [InlineData(true, "- - - - -")]
+    public void ALevelThatOpensSeveralCellsBreaksEachPadlockOnceUnlessTheBattleCameFirst(bool battleFirst, string broken)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(8));
+        var dialog = DialogMgr.Show<MessageDialog>(false);
+        Storage.LevelTotal.Value = 24;
+        game.LoadLevel();
+        if (battleFirst) GMgr.Instance.menuView.StartGame();
+        game.Wait(2);
+        dialog.Hide(true);
+        game.Wait(2);
+
+        var lane = Enumerable.Range(21, 5).Select(game.MenuCell).ToList();
+        Assert.Equal(broken, string.Join(' ', lane.Select(cell => cell.PadlockBreakAnimation!.UnlockedIcon.Active ? "1" : "-")));
+        Assert.Equal([true, true, true, false, false], lane.Select(cell => cell.LockBreakAnimationPlayed.Value));
+    }
+
+    [Theory]
     [InlineData(false, "0:N8 1:N9", 7)]
     [InlineData(false, "0:N8 26:N4 2:F1", 4)]
     [InlineData(false, "0:N14", 11)]
