@@ -41,8 +41,11 @@ public sealed class WindowTests : IDisposable
     public void StartsFromAnEmptyDataFolderIntoTheMainScene()
     {
         using var game = GameWindow.Launch(folder.Path);
-        game.WaitForLog("LOADING MAIN SCENE...");
+
+        // Signalled once the main scene has loaded its first level.
+        game.WaitForLog("Analytics: game interactable");
         Assert.Equal(0, game.Close());
+        Assert.True(File.Exists(Path.Combine(folder.Path, "preferences.json")));
         Assert.DoesNotContain("Unhandled", game.Log);
     }
 

@@ -16,6 +16,13 @@ public sealed partial class MainScene
         Manager<GamePool>();
         Manager<MenuPool>();
         Manager<AppMgr>();
+        Manager<DefaultNamespace.ABTestMgr>();
         Manager<ScriptableReferences>();
+        var materials = Const.Materials;
+        Manager(new ShaderReferences
+        {
+            materials = [materials.BonusLevelMat, materials.MergeCube, materials.SpecialCube, .. materials.AddCubeMats],
+            shaders = [Const.FixedValues.uiParticlesAdditive],
+        });
     }
 }

@@ -73,6 +73,19 @@ public sealed class HudTests : IDisposable
         Assert.Equal((unlocked, !unlocked), (meta.Active, early.Active));
     }
 
+    [Theory]
+    [InlineData(8, false)]
+    [InlineData(9, true)]
+    public void TheFreeChestButtonNeedsTheShopsLevelAndTheDaysChest(int level, bool shown)
+    {
+        Storage.LevelTotal.Value = level;
+        game.LoadLevel();
+        Assert.Equal(shown, game.IsShown("FreeChestButton"));
+
+        OstrelTimeManager.Instance.DailyItem_SpecialChest.Consume(1);
+        Assert.False(game.IsShown("FreeChestButton"));
+    }
+
     [Fact]
     public void ASilentOrEmptyGrantShowsNoBurst()
     {

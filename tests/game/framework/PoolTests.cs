@@ -28,6 +28,32 @@ public sealed class PoolTests
         Assert.InRange(pool.CopyCount, 3, 4);
     }
 
+    [Fact]
+    public void TheMenuPoolHandsOutWithoutAParentAndKeepsWhatComesBackUnderItself()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(1));
+        var burst = MenuPool.Instance.Spawn(UICoinsAnimation.Template);
+        Assert.Equal((null, true), (burst.Parent, burst.Active));
+
+        MenuPool.Instance.Despawn(burst);
+        Assert.Equal((MenuPool.Instance.Node, false), (burst.Parent, burst.Active));
+    }
+
+    [Theory]
+    [InlineData("CoinPopup")]
+    [InlineData("BombExplosion")]
+    public void AnEffectGoesBackByItselfOnceItsTimeIsUp(string name)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(1));
+        var effect = GamePool.Instance.Spawn(name);
+        float life = effect.Find<GenericPoolable>()?.LifeTime ?? effect.Get<ParticleAnimationPoolable>().timeToLive;
+
+        game.Wait(life - 0.05f);
+        Assert.True(effect.Active);
+        game.Wait(0.1f);
+        Assert.False(effect.Active);
+    }
+
     private sealed class TestPool() : Pool<TestPool>("Test")
     {
         protected override void HandOut(PoolObject copy) => copy.Gob.Active = true;

@@ -39,6 +39,33 @@ public sealed class RemoteSwitchTests
         Assert.Equal(expected, SwitchesOn.Count());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheRotateButtonFollowsItsSwitch(bool on)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(5).WithSwitch("RotateCubesConfig", on));
+        game.StartBattle();
+
+        Assert.Equal(on, game.CanPress("RotateButton"));
+    }
+
+    [Theory]
+    [InlineData(null, 85)]
+    [InlineData("Diff1", 95)]
+    [InlineData("Diff2", 103)]
+    [InlineData("Diff3", 98)]
+    public void EachBalancingStepToughensTheEnemiesOnItsOwn(string? step, int lifePerLevel)
+    {
+        using var game = TestGame.Start(save =>
+        {
+            save.AtLevel(1);
+            if (step is not null) save.WithSwitch("BalancingConfig", field: step);
+        });
+
+        Assert.Equal(lifePerLevel, EnemyCubeMgr.Instance.HPIncreasePerLevel);
+    }
+
     [Fact]
     public void ASecondLoaderGivesWayToTheFirst()
     {

@@ -76,10 +76,16 @@ public sealed class AdvertTests
         string[] adverts = ["Publisher/Banner", "Publisher/CrossPromotion", "Interstitial"];
         Assert.All(adverts, name => Assert.Equal(on, game.IsShown(name)));
         Assert.Equal(on ? 0 : 1, finished);
+        if (on) Assert.All(adverts, name => Assert.Contains(TextsOf(name), text => text.Contains("placeholder", Ignore)));
 
         Sdk.HideCrossPromotion();
         game.Wait(4);
         Assert.Equal(1, finished);
         Assert.False(game.IsShown("Publisher/CrossPromotion"));
+
+        IEnumerable<string> TextsOf(string name) =>
+            game.Shown(name).Single().Subtree().Select(node => node.Find<Label>()?.Text).OfType<string>();
     }
+
+    private const StringComparison Ignore = StringComparison.OrdinalIgnoreCase;
 }

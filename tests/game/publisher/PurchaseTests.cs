@@ -14,6 +14,7 @@ public sealed class PurchaseTests : IPurchaseListener
 
         Sdk.Purchase(Gems);
         Assert.Equal(Sdk.GetLocalizedPrice(Gems), game.TextOf("PurchaseSheet/Panel/inset/Price"));
+        Assert.Contains("No money is charged", game.TextOf("PurchaseSheet/Panel/Notice"));
         game.ConfirmPurchase();
         Sdk.Purchase(Gems);
         game.CancelPurchase();
