@@ -121,6 +121,43 @@ public class EnemyTests
     }
 
     [Fact]
+    public void An_enemy_about_to_crush_a_cube_wobbles_until_the_next_piece_is_placed()
+    {
+        using var game = UnitTests.EmptyBattle();
+        game.PutCube(2, 3, 1);
+        var shake = game.PutEnemy(2, 5, 100).Node.FindInChildren<EnemyCubeShake>()!;
+
+        game.Waves.MoveDown();
+        game.Wait(0.7f);
+        Assert.True(shake.IsShaking);
+        Assert.NotEqual(Vector3.Zero, shake.Node.LocalPosition);
+
+        game.BeginTurn();
+        Assert.Equal((false, Vector3.Zero), (shake.IsShaking, shake.Node.LocalPosition));
+    }
+
+    [Fact]
+    public void A_damage_number_shown_again_replays_its_path()
+    {
+        using var game = UnitTests.EmptyBattle();
+        var number = Effects.Play("DamageValueEffect", new(4, 0, 14)).Get<DamageValueEffect>();
+        var text = number.Node.FindInChildren<WorldText>()!;
+        Vector3 Flight()
+        {
+            number.Initialize();
+            game.Wait(0.6f);
+            return text.Node.LocalPosition;
+        }
+
+        number.Value = 37;
+        var first = Flight();
+        Assert.NotEqual(Vector3.Zero, first);
+        number.Value = 5;
+        Assert.Equal(first, Flight());
+        Assert.Equal("-5", text.Text);
+    }
+
+    [Fact]
     public void A_late_level_shows_three_faces()
     {
         using var game = TestGame.Start(save => save.AtLevel(25));

@@ -1,3 +1,5 @@
+using static CrateMarch.EnemyCubeType;
+
 namespace CrateMarch.Tests;
 
 public class WaveTests
@@ -120,6 +122,23 @@ public class WaveTests
 
         game.Waves.MoveDown();
         Assert.Equal(rows[0] - rowsPerTurn, game.Waves.LowestEnemyLane());
+    }
+
+    [Fact]
+    public void A_levels_own_enemy_comes_third_in_every_row_that_finds_two_or_fewer_alive()
+    {
+        using var game = TestGame.StartOnBoard(
+            save => save.AtLevel(1), new Level(5, 10, 5) { ForceSpawnEnemyCube = Bomb });
+        EnemyCubeType[] TopRow() => [.. game.Waves.StartingSlots.Select(slot => slot.OccupyingEnemyCube!.EnemyType)];
+        EnemyCubeType[] thirdIsTheBomb = [Normal, Normal, Bomb, Normal, Normal];
+        Assert.Equal(thirdIsTheBomb, TopRow());
+
+        game.Waves.MoveDown();
+        Assert.DoesNotContain(Bomb, TopRow());
+
+        foreach (var enemy in game.Enemies.ToList()) enemy.DestroyCube(killed: true, DamageSource.Unit);
+        game.Waves.MoveDown();
+        Assert.Equal(thirdIsTheBomb, TopRow());
     }
 
     [Theory]
