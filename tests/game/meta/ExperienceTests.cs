@@ -80,6 +80,28 @@ public sealed class ExperienceTests
         Assert.False(game.IsShown(Mark) || game.IsShown("Card/Free"));
     }
 
+    /// <summary>A video reaches only the next level, and only an even one above 3.</summary>
+    [Theory]
+    [InlineData(1, null)]
+    [InlineData(2, null)]
+    [InlineData(3, "Reward4")]
+    [InlineData(5, "Reward6")]
+    public void OnlyTheNextEvenLevelAboveThreeOffersAVideo(int level, string? offered)
+    {
+        using var game = OpenRoad(save => save.WithExperience(level));
+        Assert.Equal(offered, game.Shown("Card/Free").SingleOrDefault()?.Parent!.Parent!.Name);
+    }
+
+    [Theory]
+    [InlineData(50, 50)]
+    [InlineData(49, 50)]
+    [InlineData(6, 7)]
+    public void TheRoadOpensAtTheLowestRowLeftToClaim(int claimedUpTo, int focused)
+    {
+        using var game = OpenRoad(save => save.WithExperience(50), claimedUpTo);
+        Assert.Equal(focused, Stage.Find<PlayerExpRewardsDialog>()!.itemToClaimIndex);
+    }
+
     [Theory]
     [InlineData(25, 900)]
     [InlineData(120, 0)]

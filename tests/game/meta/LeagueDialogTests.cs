@@ -51,18 +51,26 @@ public sealed class LeagueDialogTests
         long usual = BytesAllocatedByAVisit(game);
         byte[][] fresh = [.. Files.Select(file => File.ReadAllBytes(game.Folder.PathOf(file)))];
         byte[] header = fresh[0][..17];
-        byte[][] damaged =
+        byte[]?[] damaged =
         [
+            null,
             [],
             fresh[0][..^40],
             [.. Enumerable.Range(0, 2000).Select(_ => (byte)Random.Cosmetic.Range(0, 256))],
             [.. header, 6, 1, 0, 0, 0, 2, .. "hi"u8, 11], // A text in place of a list.
+            Renamed(fresh[0], "trophies"u8), // A list of rows of another kind.
             [.. header, 15, 1, 0, 0, 0, 0, 0, 0, 0x70, 8, 11], // An array that claims two billion numbers.
+            [.. header, 6, 1, 0, 0, 0, 0xFF, 0xFF, 0xFF, 0xFF, 7, .. "hi"u8, 11], // A text that claims two gigabytes.
+            [.. header, 5, 1, 0, 0, 0, 1, .. "A"u8, 0xFF, 0xFF, 0xFF, 0x7F, 11], // A class that claims two billion members.
         ];
 
-        foreach (byte[] bytes in damaged)
+        foreach (byte[]? bytes in damaged)
         {
-            foreach (string file in Files) File.WriteAllBytes(game.Folder.PathOf(file), bytes);
+            foreach (string file in Files)
+            {
+                if (bytes is null) File.Delete(game.Folder.PathOf(file));
+                else File.WriteAllBytes(game.Folder.PathOf(file), bytes);
+            }
             game.Calendar.Advance(TimeSpan.FromMinutes(10));
             Assert.InRange(BytesAllocatedByAVisit(game), 0, 2 * usual);
             Assert.Equal(fresh, Files.Select(file => File.ReadAllBytes(game.Folder.PathOf(file))));
@@ -77,6 +85,14 @@ public sealed class LeagueDialogTests
         var dialog = game.OpenLeague();
         Assert.True(game.HasLogged("league1.dat could not be written"));
         Assert.Equal((49, 49), (dialog.myLeagueEntries.Count, dialog.highLeagueEntries.Count));
+    }
+
+    /// <summary>The same stream, with a member of the rows in capitals.</summary>
+    private static byte[] Renamed(byte[] stream, ReadOnlySpan<byte> member)
+    {
+        byte[] copy = [.. stream];
+        copy[copy.AsSpan().IndexOf(member)] ^= 0x20;
+        return copy;
     }
 
     private static long BytesAllocatedByAVisit(TestGame game)

@@ -64,13 +64,18 @@ public class WheelTests
         Assert.Equal([1, 2, 3, 4, 5, 6, 7, 0], upperEdges.Select(edge => WheelDesign.SectorAt(edge + 0.01f)));
 
         var wheel = game.OpenWheel();
-        for (float angle = 0.5f; angle < 360; angle++)
+        var disc = wheel.Node.FindInChildren<SpinWheelUIReward>()!.Node.Parent!;
+        var pointer = wheel.Node.Subtree().Single(node => node.Name == "Indicator");
+        for (float angle = 0.25f; angle < 360; angle += 0.5f)
         {
             wheel.Angle = angle;
             var sector = WheelDesign.Sectors[WheelDesign.SectorAt(angle)];
-            var disc = wheel.Node.FindInChildren<SpinWheelUIReward>()!.Node.Parent!;
-            float ScreenX(float degrees) => disc.ToWorld(WheelFace.Point(degrees, 400).WithZ(0)).X;
-            Assert.InRange(disc.Position.X, ScreenX(sector.From), ScreenX(sector.To));
+
+            // Where the pointer stands on the painted disc, clockwise from the disc's own top.
+            var onDisc = disc.ToLocal(pointer.Position);
+            float painted = float.RadiansToDegrees(MathF.Atan2(onDisc.X, onDisc.Y));
+            if (painted < sector.From) painted += 360;
+            Assert.InRange(painted, sector.From, sector.To);
         }
     }
 

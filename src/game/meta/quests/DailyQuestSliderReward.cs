@@ -50,8 +50,11 @@ public sealed class DailyQuestSliderReward : Component
         ReadyToClaimWrapper.Active = state == MilestoneState.ReadyToClaim;
         ClaimedWrapper.Active = state == MilestoneState.Claimed;
         PointsShadow.Node.Active = state != MilestoneState.Claimed;
-        (PointsShadow.Sprite, PointsRequiredText.Text) = state == MilestoneState.ReadyToClaim
-            ? (Const.Sprites.buttonGreen, "Open")
-            : (Const.Sprites.buttonGrey, $"{Milestone.PointsRequired}%");
+        (PointsShadow.Sprite, PointsRequiredText.Text) = state switch
+        {
+            MilestoneState.ReadyToClaim => (Const.Sprites.buttonGreen, "Open"),
+            MilestoneState.InProgress => (Const.Sprites.buttonGrey, $"{Milestone.PointsRequired}%"),
+            _ => (Const.Sprites.buttonGrey, ""),
+        };
     }
 }
