@@ -16,6 +16,7 @@ public sealed class FeedbackTests
             game.Step();
         }
         Assert.Equal(kinds.Skip(1).ToDictionary(kind => kind.ToString(), _ => 1), game.Devices.Sounds);
+        Assert.False(game.HasLogged("Requested clip not found"));
     }
 
     [Fact]
