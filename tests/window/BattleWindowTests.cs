@@ -18,7 +18,8 @@ public sealed class BattleWindowTests : IDisposable
     public void ALevelIsFoughtCollectedAndLeftForTheNextMenu()
     {
         var (powerButton, battleButton, piece, cells, noThanks) = Rehearse();
-        using var game = GameWindow.Launch(folder.Path, ["--seed", "1"]);
+        using var heard = new Recording();
+        using var game = GameWindow.Launch(folder.Path, ["--seed", "1"], heard.Environment);
 
         // The test cannot see whose turn it is, so it keeps trying: a gesture at the wrong time or place does nothing.
         int attempt = 0;
@@ -35,6 +36,11 @@ public sealed class BattleWindowTests : IDisposable
 
         Assert.Equal(0, game.Close());
         Assert.DoesNotContain("Unhandled", game.Log);
+
+        // Music, merges, hits and the payout all went out, and however many sounded at once, none was cut off.
+        float[] samples = heard.Samples();
+        Assert.True(samples.Length > 48_000 * 2 * 10, "less than ten seconds were heard");
+        Assert.InRange(samples.Max(MathF.Abs), 0.1f, 0.97f);
     }
 
     /// <summary>Leaves the save of a strong player.</summary>

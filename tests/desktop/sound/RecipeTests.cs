@@ -40,6 +40,34 @@ public sealed class RecipeTests
         Assert.InRange(corners[^2..].Max(), 0, corners[..^2].Max());
     }
 
+    [Fact]
+    public async Task EachLoopHasATuneAndABeatOfItsOwn()
+    {
+        List<(string Name, Vector2[] Frames, double[] Beat)> heard = [];
+        foreach (string name in (string[])["birds", "desert", "waves"])
+        {
+            var frames = (await Bank.Request(AudioClip.Load($"Sounds/Music/{name}").File))[..Signal.Frames(20)];
+            double[] beat = [.. frames.Chunk(Signal.Frames(0.05)).Select(Loudness)];
+            Assert.All(heard, other =>
+            {
+                // A copy with another instrument would still move with the same beat.
+                Assert.True(Likeness(frames, other.Frames) < 0.6, $"{name} sounds like {other.Name}");
+                Assert.True(Correlation(beat, other.Beat) < 0.6, $"{name} keeps the beat of {other.Name}");
+            });
+            heard.Add((name, frames, beat));
+        }
+
+        Assert.Equal(3, heard.Count);
+    }
+
+    /// <summary>How closely two series rise and fall together, from −1 to 1.</summary>
+    private static double Correlation(double[] a, double[] b)
+    {
+        double meanA = a.Average(), meanB = b.Average();
+        double both = a.Zip(b, (x, y) => (x - meanA) * (y - meanB)).Sum();
+        return both / Math.Sqrt(a.Sum(x => (x - meanA) * (x - meanA)) * b.Sum(y => (y - meanB) * (y - meanB)));
+    }
+
     [Theory]
     [InlineData("A4", 440)]
     [InlineData("C#5", 554)]

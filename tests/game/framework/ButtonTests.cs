@@ -56,6 +56,16 @@ public sealed class ButtonTests : IDisposable
     }
 
     [Fact]
+    public void AButtonWithoutPressFeedbackStillClicks()
+    {
+        button.DontScaleOnClick = true;
+        game.Hold(Middle, Middle);
+        Assert.Equal(1, button.Node.Scale);
+        game.Release();
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void AButtonHiddenWhilePressedComesBackAtFullSize()
     {
         game.Hold(Middle, Middle);

@@ -36,7 +36,16 @@ public sealed partial class Controls : ComponentSingleton<Controls>
         (TouchDown, TouchUp) = (Input.PointerPressed, Input.PointerReleased);
         IsDragging = Input.PointerHeld && (IsDragging || TouchDown);
 
+        // Nothing in the game listens yet, and then a press costs nothing here.
+        if ((TouchDown || TouchUp) && onSwipe.ListenerCount > 0) CheckSwipe();
+    }
+
+    private void CheckSwipe()
+    {
         if (TouchDown) firstPressPos = TouchPosition;
-        if (TouchUp && TouchPosition != firstPressPos) onSwipe.Raise(swipe.Between(firstPressPos, TouchPosition));
+        if (TouchUp && Vector2.DistanceSquared(firstPressPos, TouchPosition) >= 1e-10f)
+        {
+            onSwipe.Raise(swipe.Between(firstPressPos, TouchPosition));
+        }
     }
 }

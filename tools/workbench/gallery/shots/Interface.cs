@@ -82,13 +82,14 @@ public static class Interface
         body.Picture("Prize", "chests/epic", Spot.Top(0, -190, 320)).Node.Floating();
         body.Label("Text", "Come back every day for bigger and better prizes!", TextStyles.Sentence, Spot.Top(0, -420, 760, 120));
 
-        var cards = body.Inset("Cards", Spot.Top(0, -785, 880, 570)).Grid("Grid", Spot.Fill(), perRow: 4, spacing: 12);
+        // Every colour of card, in two rows that stay inside their inset.
+        var cards = body.Inset("Cards", Spot.Top(0, -785, 880, 570)).Grid("Grid", Spot.Fill(), perRow: 5, spacing: 12);
         foreach (var color in Enum.GetValues<CardColor>())
         {
-            var card = cards.Card("Card", color, Spot.Sized(200, 255));
-            card.Label("Day", $"Day {(int)color + 1}", TextStyles.Number.Sized(38), Spot.Top(0, -40, 160, 50));
-            card.Picture("Prize", "icons/gems", Spot.Center(0, 0, 120));
-            card.Label("Amount", "x25", TextStyles.Number.Sized(42), Spot.Bottom(0, 56, 160, 50));
+            var card = cards.Card("Card", color, Spot.Sized(160, 220));
+            card.Label("Day", $"Day {(int)color + 1}", TextStyles.Number.Sized(36), Spot.Top(0, -36, 130, 46));
+            card.Picture("Prize", "icons/gems", Spot.Center(0, 0, 100));
+            card.Label("Amount", "x25", TextStyles.Number.Sized(40), Spot.Bottom(0, 46, 130, 46));
         }
         cards.Children[3].Tag("New", "NEW", Spot.TopRight(-30, 0, 120, 56));
 
