@@ -21,6 +21,26 @@ public sealed class RestartTests
         Assert.Equal((1, 1, 1), (Storage.LevelTotal.Value, Storage.LevelAttempts.Value, Storage.ConsecutiveLoses.Value));
     }
 
+    [Fact]
+    public void ARestartAfterThePerksHaveFiredLeavesTheNextTurnItsOwnDelay()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(12).WithSpecialCubes(3, MenuCubeType.Fire, MenuCubeType.Ice));
+        game.StartBattle();
+        game.PlacePiece();
+        game.WaitUntil(() => PerkMgr.SpawnDelay > 0);
+        game.Press("PauseButton");
+        game.Press("YesButton");
+        game.WaitUntil(() => game.IsReady);
+
+        float? delay = null;
+        GMgr.TurnStartedEvent.Listen(() => delay = PerkMgr.SpawnDelay);
+        game.StartBattle();
+        game.PlacePiece();
+        game.WaitUntil(() => delay is not null);
+
+        Assert.Equal(0.4f, delay!.Value, 0.001f);
+    }
+
     [Theory]
     [InlineData(0.1f)]
     [InlineData(1.6f)]
