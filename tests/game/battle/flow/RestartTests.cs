@@ -21,6 +21,23 @@ public sealed class RestartTests
         Assert.Equal((1, 1, 1), (Storage.LevelTotal.Value, Storage.LevelAttempts.Value, Storage.ConsecutiveLoses.Value));
     }
 
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void ARestartShowsAnInterstitialFromTheFourthLevelOn(int level, bool advert)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(level).WithPublisher("interstitials", true));
+        game.StartBattle();
+        game.Press("PauseButton");
+        game.Press("YesButton");
+        game.Wait(0.2f);
+
+        Assert.Equal(advert, game.IsShown("Interstitial"));
+        if (advert) game.WatchInterstitial();
+        game.WaitUntil(() => game.IsReady);
+        Assert.Equal(level, Storage.LevelTotal.Value);
+    }
+
     [Fact]
     public void ARestartAfterThePerksHaveFiredLeavesTheNextTurnItsOwnDelay()
     {
