@@ -16,7 +16,7 @@ public sealed class LevelEndTests
         Assert.Equal((2, 1, 0), (Storage.LevelTotal.Value, Storage.LevelAttempts.Value, Storage.ConsecutiveLoses.Value));
         Assert.Equal(15, Storage.DifficultyLevel.Value);
         Assert.Equal((1, 1), (events.Count("OnLevelEnded"), events.Count("EndDialogShowedEvent")));
-        Assert.True(game.HasLogged("game started, level 1"));
+        Assert.True(game.HasLogged("game started, level 1") && game.HasLogged("game finished, won, score 0, level 1"));
 
         game.Collect();
         Assert.Equal("Level 3", game.TextOf("MenuLevel"));
