@@ -70,6 +70,8 @@ public sealed partial class GMgr
 
     private void OnBeforeTurnFinished()
     {
+        // The last enemy fell in the fight. The step that follows may leave the board full, but the win came first.
+        CheckGameFinish();
         if (!LevelEnded && EnemyCubeMgr.Instance.CubesLeftToSpawn > 0) SlotMgr.Instance.TrySpawningObstacles();
     }
 

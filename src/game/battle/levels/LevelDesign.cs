@@ -18,6 +18,9 @@ internal sealed record LevelDesign(
         void Require(bool holds, string field, string problem) => Content.Require(holds, file, $"{path}.{field}", problem);
         Require(rows is [{ Length: > 0 }, ..], "map", "a level needs a row to play in");
         Require(rows.All(row => row.Length == rows[0].Length), "map", "the rows differ in length");
+        Require(
+            rows[0].Length is >= Framing.NarrowestBoard and <= Framing.WidestBoard, "map",
+            $"a board is {Framing.NarrowestBoard} to {Framing.WidestBoard} columns wide, as the cameras and places are made for");
         Require(rows.All(row => row.All(Legend.Contains)), "map", $"a cell must be one of {Legend}");
         Require(Height > rows.Length + 1, "height", "no row is left for the enemies");
 

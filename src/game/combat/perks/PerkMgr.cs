@@ -31,5 +31,11 @@ public sealed partial class PerkMgr : SerializedComponentSingleton<PerkMgr>
 
     public void ResetSpawnDelay() => SpawnDelay = 0;
 
-    protected override void FirstFrame() => GMgr.TurnEndedEvent.Listen(this, ResetSpawnDelay);
+    protected override void FirstFrame()
+    {
+        GMgr.TurnEndedEvent.Listen(this, ResetSpawnDelay);
+
+        // A turn given up before its enemies stepped must not hold back the first rows of the next level.
+        GMgr.LevelUnloading.Listen(this, ResetSpawnDelay);
+    }
 }

@@ -16,7 +16,7 @@ public sealed class LevelEndTests
         Assert.Equal((2, 1, 0), (Storage.LevelTotal.Value, Storage.LevelAttempts.Value, Storage.ConsecutiveLoses.Value));
         Assert.Equal(15, Storage.DifficultyLevel.Value);
         Assert.Equal((1, 1), (events.Count("OnLevelEnded"), events.Count("EndDialogShowedEvent")));
-        Assert.True(game.HasLogged("game started, level 1"));
+        Assert.True(game.HasLogged("game started, level 1") && game.HasLogged("game finished, won, score 0, level 1"));
 
         game.Collect();
         Assert.Equal("Level 3", game.TextOf("MenuLevel"));
@@ -90,17 +90,24 @@ public sealed class LevelEndTests
         Assert.True(GMgr.Instance.LevelLost);
     }
 
-    [Fact]
-    public void AFullBoardAndTheLastKillInOneTurnEndTheLevelOnceUntilARevive()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFullBoardAndTheLastKillInOneTurnEndTheLevelOnceByWhicheverCameFirst(bool killedAfterTheStep)
     {
         using var game = OneCellLeft();
         (EnemyCubeMgr.Instance.CubesLeftToSpawn, EnemyCubeMgr.Instance.CubesOnLevel) = (0, game.Enemies.Count);
-        GMgr.BeforeTurnFinished.Listen(
-            () => game.Enemies.ToList().ForEach(enemy => enemy.DestroyCube(true, DamageSource.Abstract)));
+        void KillAll() => game.Enemies.ToList().ForEach(enemy => enemy.DestroyCube(true, DamageSource.Abstract));
 
-        Assert.False(game.PlayToEnd(maxTurns: 1));
+        // In the fight, as units do; or once the enemies have stepped, as a burn does.
+        if (killedAfterTheStep) GMgr.MoveDownFinished.Listen(KillAll);
+        else GMgr.TurnStartedEvent.Listen(KillAll);
+
+        Assert.Equal(!killedAfterTheStep, game.PlayToEnd(maxTurns: 1));
+        Assert.Equal(killedAfterTheStep, game.HasLogged("Show fail dialog"));
+        if (!killedAfterTheStep) return;
+
         Assert.False(GMgr.Instance.SatisfyingFinishAnimation);
-
         game.Revive();
         game.WaitForEndDialog();
         Assert.Equal(2, Storage.LevelTotal.Value);

@@ -22,6 +22,43 @@ public sealed class RestartTests
     }
 
     [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void ARestartShowsAnInterstitialFromTheFourthLevelOn(int level, bool advert)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(level).WithPublisher("interstitials", true));
+        game.StartBattle();
+        game.Press("PauseButton");
+        game.Press("YesButton");
+        game.Wait(0.2f);
+
+        Assert.Equal(advert, game.IsShown("Interstitial"));
+        if (advert) game.WatchInterstitial();
+        game.WaitUntil(() => game.IsReady);
+        Assert.Equal(level, Storage.LevelTotal.Value);
+    }
+
+    [Fact]
+    public void ARestartAfterThePerksHaveFiredLeavesTheNextTurnItsOwnDelay()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(12).WithSpecialCubes(3, MenuCubeType.Fire, MenuCubeType.Ice));
+        game.StartBattle();
+        game.PlacePiece();
+        game.WaitUntil(() => PerkMgr.SpawnDelay > 0);
+        game.Press("PauseButton");
+        game.Press("YesButton");
+        game.WaitUntil(() => game.IsReady);
+
+        float? delay = null;
+        GMgr.TurnStartedEvent.Listen(() => delay = PerkMgr.SpawnDelay);
+        game.StartBattle();
+        game.PlacePiece();
+        game.WaitUntil(() => delay is not null);
+
+        Assert.Equal(0.4f, delay!.Value, 0.001f);
+    }
+
+    [Theory]
     [InlineData(0.1f)]
     [InlineData(1.6f)]
     [InlineData(3.5f)]

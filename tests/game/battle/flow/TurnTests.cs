@@ -93,6 +93,21 @@ public sealed class TurnTests
     }
 
     [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 0)]
+    public void ObstaclesTurnUpInPlayOnlyWhileEnemiesAreStillToCome(bool allPlaced, int obstacles)
+    {
+        var board = new Level(5, 10, 5) { MultipliersCount = 1, BoxObstacleCount = 1 };
+        using var game = TestGame.StartOnBoard(save => save.AtLevel(1), board);
+        game.SetEnemyLives(1_000_000);
+        if (allPlaced) EnemyCubeMgr.Instance.CubesLeftToSpawn = 0;
+
+        for (int turn = 0; turn < 3; turn++) game.PlayTurn();
+
+        Assert.Equal(obstacles, SlotMgr.Instance.Slots.Count(slot => slot.Obstacle is not null));
+    }
+
+    [Theory]
     [InlineData(1, "Bonus Attack 2%")]
     [InlineData(4, "Bonus Attack 3.2%")]
     public void LossesInARowSpeedTheRageMeterUpOnceTheMetaGameIsOpen(int level, string text)

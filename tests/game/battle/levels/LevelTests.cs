@@ -28,10 +28,12 @@ public sealed class LevelTests
 
     [Theory]
     [InlineData("""{ "name": "", "map": [] }""", "$[0].map")]
-    [InlineData("""{ "name": "", "map": [". .", "."] }""", "$[0].map")]
-    [InlineData("""{ "name": "", "map": [". ?"] }""", "$[0].map")]
-    [InlineData("""{ "name": "", "map": [". ."], "height": 2 }""", "$[0].height")]
-    [InlineData("""{ "name": "", "map": [". ."], "enemy": "Dragon" }""", "$[0].enemy")]
+    [InlineData("""{ "name": "", "map": [". . . .", ". . ."] }""", "$[0].map")]
+    [InlineData("""{ "name": "", "map": [". . . ?"] }""", "$[0].map")]
+    [InlineData("""{ "name": "", "map": [". . ."] }""", "$[0].map")]
+    [InlineData("""{ "name": "", "map": [". . . . . . . . ."] }""", "$[0].map")]
+    [InlineData("""{ "name": "", "map": [". . . ."], "height": 2 }""", "$[0].height")]
+    [InlineData("""{ "name": "", "map": [". . . ."], "enemy": "Dragon" }""", "$[0].enemy")]
     public void ABrokenLevelNamesItsFileAndField(string json, string field) => Assert.StartsWith(
         $"mine.json: {field}", Assert.Throws<ContentException>(() => LevelsData.Parse($"[{json}]", "mine.json")).Message);
 
