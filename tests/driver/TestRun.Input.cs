@@ -67,7 +67,7 @@ public partial class TestRun
 
     public void Release() => Send(new InputEvent.PointerReleased(Input.PointerPosition));
 
-    public void PressKey(Key key) => Send(new InputEvent.KeyPressed(key), new InputEvent.KeyReleased(key));
+    public void PressKey(Key key) => Send(new InputEvent.KeyPressed(key));
 
     public void Type(string text) => Send(new InputEvent.TextTyped(text));
 

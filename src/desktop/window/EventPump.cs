@@ -34,7 +34,6 @@ internal sealed unsafe class EventPump(Window window)
         SDL_EVENT_MOUSE_WHEEL => new InputEvent.WheelTurned(e.wheel.y),
         SDL_EVENT_KEY_DOWN when KeyMap.ToKey(e.key.key) is var key and not Key.None =>
             new InputEvent.KeyPressed(key, Chorded: (e.key.mod & Chords) != 0, e.key.repeat),
-        SDL_EVENT_KEY_UP when KeyMap.ToKey(e.key.key) is var key and not Key.None => new InputEvent.KeyReleased(key),
         SDL_EVENT_TEXT_INPUT when e.text.GetText() is { } text => new InputEvent.TextTyped(text),
         SDL_EVENT_WINDOW_FOCUS_LOST => new InputEvent.PointerLost(),
         SDL_EVENT_WINDOW_MINIMIZED => SetMinimised(true),

@@ -11,7 +11,6 @@ public static class Easing
 
     public static readonly Curve InQuad = new(t => t * t);
     public static readonly Curve OutQuad = Reversed(InQuad);
-    public static readonly Curve InOutQuad = InOut(InQuad);
 
     public static readonly Curve InCubic = new(t => t * t * t);
     public static readonly Curve OutCubic = Reversed(InCubic);

@@ -8,7 +8,6 @@ public static class Input
 {
     private static readonly Queue<InputEvent> Pending = [];
     private static readonly HashSet<Key> PressedKeys = [];
-    private static readonly HashSet<Key> HeldKeys = [];
     private static bool buttonDown;
 
     /// <summary>Logical screen pixels from the lower left.</summary>
@@ -26,8 +25,6 @@ public static class Input
     public static bool HasPending => Pending.Count > 0;
 
     public static bool KeyPressed(Key key) => PressedKeys.Contains(key);
-
-    public static bool KeyHeld(Key key) => HeldKeys.Contains(key);
 
     public static void Post(InputEvent happening) => Pending.Enqueue(happening);
 
@@ -79,9 +76,6 @@ public static class Input
             case InputEvent.KeyPressed key:
                 Press(key);
                 return false;
-            case InputEvent.KeyReleased key:
-                HeldKeys.Remove(key.Key);
-                return true;
             case InputEvent.TextTyped typed:
                 TextField.Focused?.Type(typed.Text);
                 return true;
@@ -103,14 +97,12 @@ public static class Input
         else if (!key.Chorded && !key.Repeated && Canvas.Modal is null)
         {
             PressedKeys.Add(key.Key);
-            HeldKeys.Add(key.Key);
         }
     }
 
     private static void LetGo()
     {
         PointerHeld = buttonDown = false;
-        HeldKeys.Clear();
         PointerRouter.Cancel();
     }
 }

@@ -29,8 +29,6 @@ public abstract record InputEvent
     /// <param name="Repeated">The keyboard repeats a held key; only text fields care.</param>
     public sealed record KeyPressed(Key Key, bool Chorded = false, bool Repeated = false) : InputEvent;
 
-    public sealed record KeyReleased(Key Key) : InputEvent;
-
     public sealed record TextTyped(string Text) : InputEvent;
 
     /// <summary>The window was minimised or restored.</summary>

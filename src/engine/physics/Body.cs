@@ -19,6 +19,12 @@ public sealed class Body : Component, IEnrolled
     /// <summary>Below this speed it neither bounces nor slides.</summary>
     private const float RestSpeed = 0.3f;
 
+    /// <summary>The share of its falling speed with which it leaves the floor.</summary>
+    private const float Bounciness = 0.35f;
+
+    /// <summary>Radians a second: debris that spins faster only flickers.</summary>
+    private const float MaxAngularSpeed = 7;
+
     /// <summary>A kinematic body does not move and ignores pushes.</summary>
     public bool Kinematic { get; set; }
 
@@ -29,13 +35,8 @@ public sealed class Body : Component, IEnrolled
     /// <summary>Radians a second, about the world's axes.</summary>
     public Vector3 AngularVelocity { get; set; }
 
-    public float MaxAngularSpeed { get; set; } = 7;
-
     /// <summary>The world height at which the node bounces and comes to rest. Without one it falls for ever.</summary>
     public float? Floor { get; set; }
-
-    /// <summary>The share of its falling speed with which it leaves the floor.</summary>
-    public float Bounciness { get; set; } = 0.35f;
 
     int IEnrolled.Slot { get; set; }
 

@@ -102,7 +102,7 @@ public class ShortcutTests
         game.Press("NicknameField");
         foreach (var key in (Key[])[Key.T, Key.Y, Key.R, Key.X])
         {
-            game.Send(new InputEvent.KeyPressed(key), new InputEvent.TextTyped($"{key}"), new InputEvent.KeyReleased(key));
+            game.Send(new InputEvent.KeyPressed(key), new InputEvent.TextTyped($"{key}"));
         }
 
         Assert.EndsWith("TYRX", TextField.Focused!.Text);

@@ -26,9 +26,6 @@ public static class NodeTweens
         public Tween TweenLocalY(float to, float seconds) =>
             Tween.Of(node, n => n.LocalPosition.Y, (n, v) => n.LocalPosition = n.LocalPosition with { Y = v }, to, seconds);
 
-        public Tween TweenLocalZ(float to, float seconds) =>
-            Tween.Of(node, n => n.LocalPosition.Z, (n, v) => n.LocalPosition = n.LocalPosition with { Z = v }, to, seconds);
-
         public Tween TweenScale(float to, float seconds) => node.TweenScale(new Vector3(to), seconds);
 
         public Tween TweenScale(Vector3 to, float seconds) =>
@@ -52,15 +49,8 @@ public static class NodeTweens
         public Tween TweenAnchored(Vector2 to, float seconds) =>
             Tween.Of(node, n => n.Rect.AnchoredPosition, (n, v) => n.Rect.AnchoredPosition = v, to, seconds);
 
-        public Tween TweenAnchoredX(float to, float seconds) => Tween.Of(
-            node, n => n.Rect.AnchoredPosition.X, (n, v) => n.Rect.AnchoredPosition = n.Rect.AnchoredPosition with { X = v },
-            to, seconds);
-
         public Tween TweenAnchoredY(float to, float seconds) => Tween.Of(
             node, n => n.Rect.AnchoredPosition.Y, (n, v) => n.Rect.AnchoredPosition = n.Rect.AnchoredPosition with { Y = v },
             to, seconds);
-
-        public Tween TweenSize(Vector2 to, float seconds) =>
-            Tween.Of(node, n => n.Rect.SizeDelta, (n, v) => n.Rect.SizeDelta = v, to, seconds);
     }
 }

@@ -5,27 +5,14 @@ public static class WobbleTweens
 {
     private static readonly Channel Position = new(n => n.LocalPosition, (n, v) => n.LocalPosition = v);
     private static readonly Channel Scale = new(n => n.LocalScale, (n, v) => n.LocalScale = v);
-    private static readonly Channel Angles = new(n => n.LocalEuler, (n, v) => n.LocalEuler = v);
 
     /// <param name="vibrato">Swings per second.</param>
     /// <param name="elasticity">How far it swings past its start, from 0 to 1.</param>
     public static Tween PunchScale(this Node node, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
         Punch(node, Scale, punch, seconds, vibrato, elasticity);
 
-    public static Tween PunchPosition(this Node node, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
-        Punch(node, Position, punch, seconds, vibrato, elasticity);
-
-    public static Tween PunchRotation(this Node node, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
-        Punch(node, Angles, punch, seconds, vibrato, elasticity);
-
     public static Tween ShakePosition(this Node node, Vector3 strength, float seconds, int vibrato = 10) =>
         Shake(node, Position, strength, seconds, vibrato);
-
-    public static Tween ShakeRotation(this Node node, Vector3 strength, float seconds, int vibrato = 10) =>
-        Shake(node, Angles, strength, seconds, vibrato);
-
-    public static Tween ShakeScale(this Node node, Vector3 strength, float seconds, int vibrato = 10) =>
-        Shake(node, Scale, strength, seconds, vibrato);
 
     private static Wobble Punch(Node node, Channel channel, Vector3 punch, float seconds, int vibrato, float elasticity) =>
         new(node, channel, seconds, vibrato, swing => swing % 2 == 0 ? punch : -punch * elasticity);

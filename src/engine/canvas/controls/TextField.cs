@@ -21,8 +21,6 @@ public sealed class TextField(Label label) : Component, IPressHandler
     /// <summary>In letters as a reader counts them.</summary>
     public int MaxLength { get; set; } = 64;
 
-    public Signal<string> Changed { get; } = new();
-
     /// <summary>Raised when the field takes the keyboard.</summary>
     public Signal EditBegan { get; } = new();
 
@@ -75,7 +73,6 @@ public sealed class TextField(Label label) : Component, IPressHandler
         var letters = new StringInfo(text);
         int length = Math.Min(letters.LengthInTextElements, maxLength);
         Text = length > 0 ? letters.SubstringByTextElements(0, length) : "";
-        Changed.Raise(Text);
     }
 
     private void Show() => label.Text = Focused != this ? Text : Text + (Clock.UnscaledTime % 1 < 0.6 ? "|" : " ");

@@ -12,8 +12,6 @@ public class PointerTrigger : Component, IPressHandler, IHoverHandler
     public Signal Clicked { get; } = new();
 
     public Signal PointerCancelled { get; } = new();
-    public Signal PointerEntered { get; } = new();
-    public Signal PointerExited { get; } = new();
 
     public bool IsHovered { get; private set; }
 
@@ -27,15 +25,7 @@ public class PointerTrigger : Component, IPressHandler, IHoverHandler
 
     public virtual void OnPointerCancel() => PointerCancelled.Raise();
 
-    public virtual void OnPointerEnter()
-    {
-        IsHovered = true;
-        PointerEntered.Raise();
-    }
+    public virtual void OnPointerEnter() => IsHovered = true;
 
-    public virtual void OnPointerExit()
-    {
-        IsHovered = false;
-        PointerExited.Raise();
-    }
+    public virtual void OnPointerExit() => IsHovered = false;
 }

@@ -6,20 +6,12 @@ public sealed class CubeBurningFlyPS : PoolableObject
     [Resource(GamePool.TARGET_DIR)]
     public static readonly Template<CubeBurningFlyPS> Template = new("CubeBurningFlyPS", root =>
     {
-        void Flame(float size, Color color) => root.Add(new SpriteRenderer(Sprite.Load("fx/flame"), new(size))
-        {
-            Color = color,
-            FacesCamera = true,
-            OnTop = true,
-            SortingOrder = DrawOrder.Effect,
-        });
-
         var trail = Particles.Flames.Trailing(60) with { Size = (1, 1.5f), OnTop = true, SortingOrder = DrawOrder.Smoke };
         root.Add(new ParticleSystem(trail));
         // The dark rim sets it off from red and yellow enemies alike.
-        Flame(1.9f, Color.Hex(0x8A1B12));
-        Flame(1.6f, Color.Hex(0xFFA51F));
-        Flame(1, Color.Hex(0xFFF9C8));
+        root.AddGlow("fx/flame", 1.9f, Color.Hex(0x8A1B12));
+        root.AddGlow("fx/flame", 1.6f, Color.Hex(0xFFA51F));
+        root.AddGlow("fx/flame", 1, Color.Hex(0xFFF9C8));
         return root.Add<CubeBurningFlyPS>();
     });
 }

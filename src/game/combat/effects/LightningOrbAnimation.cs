@@ -62,17 +62,9 @@ public sealed class LightningOrbAnimation : PoolableObject
 
     private static LightningOrbAnimation Build(Node root)
     {
-        void Glow(string picture, float size, Color color) => root.Add(new SpriteRenderer(Sprite.Load(picture), new(size))
-        {
-            Color = color,
-            FacesCamera = true,
-            OnTop = true,
-            SortingOrder = DrawOrder.Effect,
-        });
-
-        Glow("fx/glow", 2.6f, Palette.Sky);
+        root.AddGlow("fx/glow", 2.6f, Palette.Sky);
         root.Add(new ParticleSystem(Crackle));
-        Glow("fx/dot", 0.8f, Color.Hex(0xE8FBFF));
+        root.AddGlow("fx/dot", 0.8f, Color.Hex(0xE8FBFF));
         return root.Add(new LightningOrbAnimation { poolCount = 3 });
     }
 }

@@ -14,7 +14,6 @@ internal static class ToyParts
     public static readonly Mesh Cushion = Solids.RoundedBox(Vector3.One, 0.22f, segments: 4);
     public static readonly Mesh Rod = Solids.Cylinder(0.5f, 1);
     public static readonly Mesh Horn = Solids.Cone(0.5f, 1, 10);
-    public static readonly Mesh Hoop = Solids.Torus(0.42f, 0.28f, 12);
 
     /// <summary>As <see cref="Shapes.Put"/>, together with the part's mirror image in x.</summary>
     public static MeshBuilder Pair(

@@ -15,17 +15,3 @@ public sealed class GamePool() : Pool<GamePool>(TARGET_DIR)
         else copy.Gob.Position = ParkingPlace;
     }
 }
-
-public static class PooledEffects
-{
-    /// <summary>Plays every particle system on and below an effect's node.</summary>
-    public static Node Play(this Node effect)
-    {
-        effect.Find<ParticleSystem>()?.Play(withChildren: false);
-        for (int i = 0; i < effect.Children.Count; i++)
-        {
-            if (effect.Children[i].Active) effect.Children[i].Play();
-        }
-        return effect;
-    }
-}

@@ -1,8 +1,5 @@
 namespace CrateMarch;
 
-/// <summary>Sends the drill.</summary>
-public sealed class BigUnitPerk : UnitPerk;
-
 /// <summary>The drill: it stops at an enemy, hits until one of the two gives out, and takes what is left to the next.</summary>
 public sealed partial class BigUnit : BaseUnit
 {

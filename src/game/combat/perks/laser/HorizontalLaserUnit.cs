@@ -1,8 +1,5 @@
 namespace CrateMarch;
 
-/// <summary>Sends the laser.</summary>
-public sealed class HorizontalLaserUnitPerk : UnitPerk;
-
 /// <summary>A drone with a lens on each side, which burns through the row of the enemy that it meets.</summary>
 public sealed class HorizontalLaserUnit : BaseUnit
 {

@@ -1,0 +1,4 @@
+namespace CrateMarch;
+
+/// <summary>Sends the drill.</summary>
+public sealed class BigUnitPerk : UnitPerk;

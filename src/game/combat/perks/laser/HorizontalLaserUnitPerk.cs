@@ -1,0 +1,4 @@
+namespace CrateMarch;
+
+/// <summary>Sends the laser.</summary>
+public sealed class HorizontalLaserUnitPerk : UnitPerk;
