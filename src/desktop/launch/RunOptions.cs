@@ -7,7 +7,8 @@ internal sealed record RunOptions(string DataFolder, string? PublisherFile, int?
 {
     private static readonly Option<string> DataDirOption = new("--data-dir")
     {
-        Description = "Where the save and the log are kept. By default, in your user's data folder.",
+        Description = "Where the save and the log are kept. By default, in your user's data folder; "
+            + "simulate takes a throw-away one.",
         HelpName = "DIR",
         Recursive = true,
     };

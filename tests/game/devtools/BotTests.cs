@@ -132,6 +132,26 @@ public class BotTests
         game.WaitUntil(() => Storage.LevelTotal.Value == 6, seconds: 600);
     }
 
+    [Theory]
+    [InlineData(true, 7)]
+    [InlineData(false, 6)]
+    public void APieceOfALevelThatIsOverIsLeftAlone(bool reload, int reached)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(5).WithEquipment(20).WithOptions(Endless));
+        game.WaitUntil(() => Simulation.IsRunning);
+        game.Press("BattleButton");
+        game.WaitUntil(() => game.Bot.CubeSpawner.CurrentCube is { IsDraggable: true });
+        List<bool> placedWhenOver = [];
+        GMgr.PlayerDoneEvent.Listen(() => placedWhenOver.Add(GMgr.IsLevelOver));
+
+        // The bot's piece is due while the reload covers the board, or while the lost level waits for its end screen.
+        game.Wait(0.3f);
+        if (reload) game.PressKey(Key.Y);
+        else GMgr.Instance.ShowEndDialog(playerWon: false);
+        game.WaitUntil(() => Storage.LevelTotal.Value == reached, seconds: 900);
+        Assert.DoesNotContain(true, placedWhenOver);
+    }
+
     [Fact]
     public void AFileThatCannotBeWrittenIsReported()
     {

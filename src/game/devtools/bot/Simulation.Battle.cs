@@ -24,9 +24,15 @@ public sealed partial class Simulation
         StartRoutine(DelayedPlaceCube());
     }
 
+    /// <summary>
+    /// A lost level, or one that is being loaded anew, takes no piece either: the turn that it would begin would run on
+    /// into the next battle, whose first move then leaves the old turn's units uncounted, and no turn ends again.
+    /// </summary>
+    private static bool IsLevelOver => GMgr.IsLevelOver || GMgr.Instance.SatisfyingFinishAnimation;
+
     private IEnumerator<Wait> DelayedPlaceCube()
     {
-        if (!IsRunning || GMgr.Instance.LevelEnded || GMgr.Instance.SatisfyingFinishAnimation) yield break;
+        if (!IsRunning || IsLevelOver) yield break;
         yield return Wait.Seconds(0.25f);
         if (CubeSpawner.CurrentCube is not { } piece)
         {
@@ -47,6 +53,6 @@ public sealed partial class Simulation
         yield return Wait.Seconds(0.1f);
 
         // Two routines reach a battle's first piece, and only the earlier may place it.
-        if (slot is not null && piece == CubeSpawner.CurrentCube && piece.IsDraggable) piece.PlaceCube(slot);
+        if (slot is not null && piece == CubeSpawner.CurrentCube && piece.IsDraggable && !IsLevelOver) piece.PlaceCube(slot);
     }
 }
