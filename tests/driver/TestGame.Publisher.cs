@@ -24,7 +24,7 @@ public sealed partial class TestGame
 
     public void WatchInterstitial() => SitThrough("Interstitial");
 
-    public void CloseVideoEarly() => Press("RewardedVideo/CloseButton");
+    public void CloseVideoEarly() => Press("RewardedVideo/Panel/CloseButton");
 
     public void ConfirmPurchase() => Press("PurchaseSheet/Panel/BuyButton");
 

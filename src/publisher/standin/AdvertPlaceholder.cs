@@ -13,27 +13,32 @@ internal static class AdvertPlaceholder
 
     private static void Show(string name, string title, string detail, string hint, Action<bool> onFinished)
     {
-        var modal = new Modal(name, Look.Ink);
-        var root = modal.Root;
-        root.Picture("fx/glow", new(0, 130), new(1500)).Color = Color.Hex(0x3D56C9);
-        root.Text("Title", title, Look.Title(104), new(0, 600), new(940, 140));
-        root.Button("CloseButton", "kit/button-close", new(-100, -110), new(120), () => Finish(false), Anchor.TopRight);
+        // An advert hides the game entirely, so the sheet stands on an opaque night instead of the dimmed game.
+        var (modal, panel) = Modal.Sheet(name, title, 1180, Look.Ink);
+        var light = modal.Root.Box("Light", new(0, 120), new(1600));
+        light.SiblingIndex = 1;
+        light.Picture("fx/glow", default, new(1600)).Color = Look.Sky;
+        light.Rays(default, 1500);
+        panel.Button("CloseButton", "kit/button-close", new(-30, -30), new(112), () => Finish(false), Anchor.TopRight);
 
-        var screen = root.Picture("kit/card-orange", new(0, 130), new(900, 680)).Node;
-        screen.Rays(new(0, 70), 520);
-        screen.Picture("icons/video", new(0, 70), new(280)).Node.TweenScale(1.08f, 0.5f).Ease(Easing.InOutSine).Yoyo().Unscaled();
-        screen.Text("Label", "PLACEHOLDER", Look.Title(84), new(0, -160), new(760, 110));
-        screen.Text("Detail", detail, Look.Sentence(38) with { Outline = 0 }, new(0, -245), new(780, 56), Look.Ink);
+        // The player's own screen, as it would show the advert: a card in the colour of every video offer of the game.
+        var screen = panel.Picture("kit/card-orange", new(0, 175), new(780, 600)).Node;
+        screen.Rays(new(0, 70), 560);
+        screen.Picture("fx/glow", new(0, 70), new(420)).Color = Color.White.WithAlpha(0.5f);
+        screen.Picture("icons/video", new(0, 70), new(270)).Node.TweenScale(1.08f, 0.5f).Ease(Easing.InOutSine).Yoyo().Unscaled();
+        screen.Text("Label", "PLACEHOLDER", Look.Title(84), new(0, -160), new(700, 110));
+        screen.Text("Detail", detail, Look.Sentence(38) with { Outline = 0 }, new(0, -235), new(700, 56), Look.Ink);
 
-        var track = root.Picture("kit/bar-track", new(-55, -310), new(790, 56)).Node;
-        var bar = track.Picture("kit/bar-fill", default, new(780, 46));
+        var well = panel.Picture("kit/inset", new(0, -250), new(780, 130)).Node;
+        var track = well.Picture("kit/bar-track", new(-55, 0), new(590, 56)).Node;
+        var bar = track.Picture("kit/bar-fill", default, new(580, 46));
         bar.Color = Look.Gold;
-        var countdown = root.Text("Countdown", "", Look.Title(84), new(405, -306), new(100, 110));
-        root.Text("Hint", hint, Look.Sentence(48), new(0, -440), new(940, 70));
-        root.Text("Notice", "No real advert is shown here.", Look.Sentence(40), new(0, -515), new(940, 60), Look.Pale);
+        var countdown = well.Text("Countdown", "", Look.Title(84), new(300, 4), new(110, 110));
+        panel.Text("Hint", hint, Look.Sentence(48), new(0, -385), new(780, 70));
+        panel.Text("Notice", "No real advert is shown here.", Look.Sentence(40), new(0, -455), new(780, 60), Look.Pale);
 
         ShowProgress(0);
-        Tween.Between(root, 0, 1, Seconds, ShowProgress).Ease(Easing.Linear).Unscaled().OnComplete(() => Finish(true));
+        Tween.Between(modal.Root, 0, 1, Seconds, ShowProgress).Ease(Easing.Linear).Unscaled().OnComplete(() => Finish(true));
 
         void ShowProgress(float share)
         {

@@ -9,6 +9,7 @@ internal static class Look
     public static Color Ink => Color.Hex(0x1F2447);
     public static Color Gold => Color.Hex(0xFFCB2E);
     public static Color Pale => Color.Hex(0xC9D4FF);
+    public static Color Sky => Color.Hex(0x35B6FF);
 
     public static TextStyle Title(float size) => new(size) { OutlineColor = Ink, Outline = 0.09f, Drop = 0.05f };
 

@@ -13,10 +13,10 @@ internal sealed class Modal
 
     public Node Root { get; }
 
-    /// <summary>A panel with a ribbon, over the dimmed game.</summary>
-    public static (Modal Modal, Node Panel) Sheet(string name, string title, float height)
+    /// <summary>A panel with a ribbon, over the dimmed game unless another backdrop is given.</summary>
+    public static (Modal Modal, Node Panel) Sheet(string name, string title, float height, Color? backdrop = null)
     {
-        var modal = new Modal(name, Color.Hex(0x10115E).WithAlpha(0.85f));
+        var modal = new Modal(name, backdrop ?? Color.Hex(0x10115E).WithAlpha(0.85f));
         var panel = modal.Root.Picture("kit/panel", default, new(900, height)).Node;
         panel.Name = "Panel";
         panel.Picture("kit/ribbon-purple", new(0, -20), new(760, 140), Anchor.Top).Node

@@ -62,8 +62,11 @@ public sealed class BattleHud
 
     private static void UnitCounter(Node root)
     {
-        var plate = root.Inset("Units", Spot.Top(425, LowerRow, 170, 112));
-        plate.Label("Count", "", TextStyles.Number.Sized(42), Spot.Fill(8)).Node.Add<UnitCounterUI>();
+        // Of the same outlined capsule as the pills beside it, only tall enough for its two lines.
+        var capsule = root.Picture("Units", "kit/pill", Spot.Top(428, LowerRow, 176, 112));
+        capsule.SliceScale = 0.9f;
+        var plate = capsule.Node;
+        plate.Label("Count", "", TextStyles.Number.Sized(40), Spot.Fill(16, 10, 16, 10)).Node.Add<UnitCounterUI>();
 
         // The count is taken when a piece is placed. Until then it would be the last battle's.
         GMgr.OnLevelLoaded.Listen(plate, () => plate.Scale = 0);

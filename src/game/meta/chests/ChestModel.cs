@@ -39,7 +39,7 @@ public static class ChestModel
     }
 
     private static (Mesh, Mesh) Meshes(uint wood, uint lid, uint metal, uint jewel) =>
-        (BuildBody(Color.Hex(wood), Color.Hex(metal), Color.Hex(jewel)), BuildLid(Color.Hex(lid), Color.Hex(metal)));
+        (BuildBody(Color.Hex(wood), Color.Hex(metal), Color.Hex(jewel)), BuildLid(Color.Hex(lid), Color.Hex(metal), Color.Hex(wood)));
 
     private static Mesh BuildBody(Color wood, Color metal, Color jewel)
     {
@@ -66,8 +66,8 @@ public static class ChestModel
         return body.Build();
     }
 
-    /// <summary>Its origin is the hinge.</summary>
-    private static Mesh BuildLid(Color wood, Color metal)
+    /// <summary>Its origin is the hinge. Thrown back, it shows its planked underside, so the open chest reads as a chest.</summary>
+    private static Mesh BuildLid(Color wood, Color metal, Color inside)
     {
         Vector2[] arch = [.. Enumerable.Range(0, 9).Select(i => new Vector2(float.CosPi(i / 8f), float.SinPi(i / 8f)))];
         var vault = Solids.Extrude(arch, 1);
@@ -76,7 +76,12 @@ public static class ChestModel
             .Add(vault, wood, new Vector3(0, 0.1f, -1), new Vector3(0.96f, 0.95f, 2.9f), across)
             .AddMirrored(vault, metal, new Vector3(1.02f, 0.1f, -1), new Vector3(1.05f, 1.05f, 0.42f), across)
             .Add(Solids.RoundedBox(new Vector3(3.15f, 0.22f, 2.15f), 0.1f), metal, new Vector3(0, 0.13f, -1))
-            .Add(Solids.Box(new Vector3(2.7f, 0.02f, 1.7f)), wood.Darker(0.15f), new Vector3(0, 0.02f, -1));
+            .AddMirrored(Solids.Box(new Vector3(0.34f, 0.07f, 1.86f)), metal.Darker(0.08f), new Vector3(1.02f, -0.01f, -1));
+        for (int plank = 0; plank < 4; plank++)
+        {
+            var at = new Vector3(0, 0, plank * 0.43f - 1.645f);
+            lid.Add(Solids.Box(new Vector3(2.76f, 0.05f, 0.4f)), inside.Darker(0.3f + plank % 2 * 0.12f), at);
+        }
         var rivet = Solids.Sphere(0.1f, 6);
         foreach (var point in arch.Where((_, i) => i % 2 == 1))
         {

@@ -82,9 +82,12 @@ public sealed partial class OpenChestDialog
     {
         var places = summaryPositions.Take(spawnedRewards.Count).ToList();
         var middle = (places.Aggregate(Vector3.Min) + places.Aggregate(Vector3.Max)).XY() / 2;
-        float scale = places.Count switch { < 3 => 2.3f, 3 => 1.72f, _ => 1.32f };
+        float scale = places.Count switch { < 3 => 2.3f, 3 => 1.72f, <= 8 => 1.32f, _ => 1.26f };
+
+        // Three rows are kept a little smaller and lower, so that they stand clear of the ribbon as well as of the lid.
+        float height = places.Count > 8 ? 330 : 350;
         summary.At(0, rewardsPanelTransform.TweenScale(scale, 0.3f))
-            .At(0, rewardsPanelTransform.TweenAnchored(new Vector2(0, 350) - middle * scale, 0.3f));
+            .At(0, rewardsPanelTransform.TweenAnchored(new Vector2(0, height) - middle * scale, 0.3f));
 
         // A third row reaches down to where the lid stands.
         if (places.Count > 8) summary.At(0, stage.Node.TweenScale(0.56f, 0.3f)).At(0, stage.Node.TweenAnchoredY(-520, 0.3f));

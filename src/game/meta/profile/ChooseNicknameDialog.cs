@@ -51,16 +51,16 @@ public sealed class ChooseNicknameDialog : BaseDialog
 
     private static ChooseNicknameDialog Build(Node root)
     {
-        var window = root.Window("Nickname", 900, 830, RibbonColor.Purple);
-
-        // A refusal appears in the middle of the screen, which thus lies between the field and the button.
-        window.Frame.Rect.AnchoredPosition = new Vector2(0, 140);
+        // A refusal appears in the middle of the screen and rises 100 from there. The window is placed so that the field
+        // stays above that stretch and the button below it; the rule under the refusal is what the refusal repeats.
+        var window = root.Window("Nickname", 900, 905, RibbonColor.Purple);
+        window.Frame.Rect.AnchoredPosition = new Vector2(0, 153.5f);
         var body = window.Body;
         body.Label("Question", "What do your rivals call you?", TextStyles.Sentence.Sized(48), Spot.Top(0, -56, 780, 80));
         var field = body.Inset("Inset", Spot.Top(0, -226, 800, 200))
             .TextField("NicknameField", Spot.Center(54, 0, 630, 120), maxLength: 2 * MaxLength);
         field.Node.Picture("Pencil", "icons/pencil", Spot.Left(-66, 0, 100));
-        body.Label("Rule", $"{MinLength} to {MaxLength} characters", TextStyles.Plain, Spot.Top(0, -396, 780, 70))
+        body.Label("Rule", $"{MinLength} to {MaxLength} characters", TextStyles.Plain, Spot.Top(0, -451, 780, 70))
             .Tinted(Palette.Panel.Lighter(0.7f));
         var close = window.Frame.CloseButton(Spot.TopRight(-30, -30, 112));
         var confirm = body.Button("ContinueButton", "Continue", ButtonColor.Green, Spot.Bottom(0, 84, 440, 150));

@@ -37,9 +37,10 @@ public sealed class IAPBundleOfferDialog : BaseDialog
         buyButton = foot.Button("BuyButton", "", ButtonColor.Green, Spot.Fill()).Inviting().OnClick(BuyClicked);
         animatedElements = [card, showcase, contents, discount, foot];
 
-        // The words stay faint, so a bright rim marks them as a button.
-        noThanksWrapper = root.Picture("NoThanks", "kit/rounded", Spot.Center(0, -665, 460, 124)).Tinted(Color.Black).Node;
-        noThanksWrapper.Picture("Rim", "kit/frame", Spot.Fill(-3)).Tinted(Palette.Panel.Lighter(0.55f));
+        // The words stay faint, so the outlined pill of the top bar's counters marks them as something to press.
+        var plate = root.Picture("NoThanks", "kit/pill", Spot.Center(0, -665, 460, 124));
+        plate.SliceScale = 124f / plate.Sprite!.Size.Y;
+        noThanksWrapper = plate.Node;
         var noThanks = noThanksWrapper.TextButton("NoThanksButton", "No thanks", Spot.Fill()).OnClick(NoThanksClicked);
         noThanksText = noThanks.Get<Label>();
         noThanksText.Style = new TextStyle(72);
