@@ -125,6 +125,24 @@ public class ChestDialogTests
         Assert.Equal(boardIsFull ? 15 : 1, game.MenuCubes.Count);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AChestOfTheWorldTakesTurnsAndAlwaysSaysWhichActionsRun(bool debug)
+    {
+        using var game = TestGame.Start();
+        var chest = new Node("Lid").Add(new ChestController { printDebugInformation = debug });
+        List<string> actions = [];
+        chest.onOpen.Listen(() => actions.Add("open"));
+        chest.onClose.Listen(() => actions.Add("close"));
+
+        chest.Toggle();
+        chest.Toggle();
+        Assert.Equal(["close", "open"], actions);
+        Assert.True(game.HasLogged("Chest Lid: Executing close actions") && game.HasLogged("Chest Lid: Executing open actions"));
+        Assert.Equal(debug, game.HasLogged("Chest Lid: Toggling chest state from opened to closed and executing actions"));
+    }
+
     private static (long Coins, long Gems) MoneyIn(IReadOnlyList<RewardItem> rewards) => (
         rewards.Single(reward => reward.rewardType == RewardType.COINS).rewardCount,
         rewards.Single(reward => reward.rewardType == RewardType.GEMS).rewardCount);

@@ -99,7 +99,7 @@ public sealed class Tutorial : ComponentSingleton<Tutorial>
     private void HideHand()
     {
         handDelay?.Stop();
-        Hand.Node.Active = false;
+        Hand.Node.Active = Hand.HandIcon.Active = false;
     }
 
     private void ShowGuide(int? step)

@@ -14,19 +14,17 @@ public sealed class ChestController : Component
 
     public void Toggle()
     {
-        Print($"Toggling chest state from {GetStateString(isOpen)} to {GetStateString(!isOpen)} and executing actions");
+        string change = $"from {GetStateString(isOpen)} to {GetStateString(!isOpen)}";
+        if (printDebugInformation) Log.Info($"{LogIdentifier}: Toggling chest state {change} and executing actions");
         isOpen = !isOpen;
-        Print(isOpen ? "Executing open actions" : "Executing close actions");
+
+        // What it does is always told; only the detail of the change waits for the debug switch.
+        Log.Info($"{LogIdentifier}: {(isOpen ? "Executing open actions" : "Executing close actions")}");
         (isOpen ? onOpen : onClose).Raise();
     }
 
     protected override void Frame()
     {
         if (Controls.TouchDown && Controls.Is3DObjectClicked(Node)) Toggle();
-    }
-
-    private void Print(string message)
-    {
-        if (printDebugInformation) Log.Info($"{LogIdentifier}: {message}");
     }
 }
