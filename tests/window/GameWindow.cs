@@ -85,6 +85,14 @@ public sealed class GameWindow : IDisposable
         box = new Letterbox(width, height, ScreenSize);
     }
 
+    /// <summary>
+    /// Unmaps the window, which is what a window manager does to minimise one. Under a bare X server there is no window
+    /// manager to act on a request to minimise.
+    /// </summary>
+    public void Minimise() => Xdo($"windowunmap --sync {window}");
+
+    public void Restore() => Xdo($"windowmap --sync {window}");
+
     public Screenshot Screenshot() => new(XTools.Run("xwd", "-silent", "-nobdrs", "-id", window));
 
     /// <summary>A number that has reached the save file, or 0.</summary>

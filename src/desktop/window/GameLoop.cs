@@ -8,6 +8,8 @@ internal sealed class GameLoop(Window window, GlRenderer renderer)
     private readonly EventPump events = new(window);
     private readonly FramePacer pacer = new();
     private string? lastDrawingFault;
+    private long framesDrawn;
+    private bool wasMinimised;
 
     public void Run(CancellationToken stop)
     {
@@ -15,6 +17,7 @@ internal sealed class GameLoop(Window window, GlRenderer renderer)
         {
             double seconds = pacer.AwaitFrame();
             events.PostPending();
+            NoteMinimising();
             if (events.IsMinimised || events.IsClosed)
             {
                 // The game hears of the pause, and of every click before it, and then stands still.
@@ -28,8 +31,17 @@ internal sealed class GameLoop(Window window, GlRenderer renderer)
         }
     }
 
+    /// <summary>The count in both lines shows that a minimised window draws nothing, and so costs next to nothing.</summary>
+    private void NoteMinimising()
+    {
+        if (events.IsMinimised == wasMinimised) return;
+        wasMinimised = events.IsMinimised;
+        Log.Info($"{(wasMinimised ? "Minimised" : "Restored")} after {framesDrawn} frames");
+    }
+
     private void Draw()
     {
+        framesDrawn++;
         var box = window.Letterbox;
         try
         {

@@ -2,27 +2,59 @@ using System.CommandLine;
 
 namespace CrateMarch.Workbench;
 
-/// <summary>Times the steps and the drawn frames of every <see cref="Scenario"/>.</summary>
+/// <summary>
+/// Starts the built game and times its start-up, then times the steps and the drawn frames of every <see cref="Scenario"/>,
+/// the steps that open dialogs and load levels, and counts what lives on over a long game. Each figure meets its budget or not.
+/// </summary>
 internal static class BenchCommand
 {
     private const int FrameWidth = 540, FrameHeight = 960;
+    private const double StepBudget = 1, FrameBudget = 1000 / 60.0;
 
     /// <summary>Enough for the pools to grow, the pictures to be rasterised and the hot code to be compiled for good.</summary>
     private const int WarmUpRounds = 2;
 
     public static Command Create()
     {
-        var only = new Option<string>("--only") { Description = "Only scenarios that have this text in their name." };
-        var rounds = new Option<int>("--rounds") { Description = "How often each is played.", DefaultValueFactory = _ => 4 };
-        var command = new Command("bench", "Measures time and memory per step and per drawn frame.") { only, rounds };
-        command.SetAction(parsed => Run(Find(parsed.GetValue(only) ?? ""), parsed.GetValue(rounds)));
+        var only = new Option<string>("--only") { Description = "Only what has this text in its name." };
+        var rounds = new Option<int>("--rounds") { Description = "How often each scenario is played.", DefaultValueFactory = _ => 4 };
+        var game = new Option<string>("--game")
+        {
+            Description = "The built executable whose start-up and memory are measured, such as a published one.",
+            DefaultValueFactory = _ => Path.Combine(AppContext.BaseDirectory, "crate-march"),
+        };
+        var command = new Command("bench", "Measures start-up, time and memory against their budgets.") { only, rounds, game };
+        command.SetAction(parsed => Run(parsed.GetValue(only) ?? "", parsed.GetValue(rounds), parsed.GetValue(game)!));
         return command;
     }
 
-    private static void Run(Scenario[] scenarios, int rounds)
+    private static int Run(string only, int rounds, string executable)
     {
-        if (scenarios.Length == 0) throw new LaunchException("no scenario has such a name");
         if (rounds < 1) throw new LaunchException("--rounds takes 1 or more");
+        var scenarios = Find(only);
+        (string Name, Action<Budgets> Measure)[] checks =
+        [
+            ("StartUp", budgets => StartUp.Measure(executable, budgets)),
+            ("DialogsAndLoads", DialogsAndLoads.Measure),
+            ("LongGame", LongGame.Measure),
+        ];
+        var chosen = checks.Where(check => check.Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToArray();
+        if (scenarios.Length + chosen.Length == 0) throw new LaunchException("nothing to measure has such a name");
+
+        var budgets = new Budgets();
+        Play(scenarios, rounds, budgets);
+        foreach (var (name, measure) in chosen)
+        {
+            Console.WriteLine(name);
+            measure(budgets);
+        }
+        budgets.PrintTotal();
+        return budgets.Missed == 0 ? 0 : 1;
+    }
+
+    private static void Play(Scenario[] scenarios, int rounds, Budgets budgets)
+    {
+        if (scenarios.Length == 0) return;
         using var window = new Window(needsDisplay: false);
         var renderer = new GlRenderer(window);
 
@@ -36,8 +68,11 @@ internal static class BenchCommand
                 {scenario.GetType().Name}
                   step   {steps}
                   {(scenario.IsDrawn ? $"frame  {frames}" : $"speed  {speed,7:F0} game seconds a second")}
-                  memory {GC.GetTotalMemory(forceFullCollection: true) >> 20} MB managed, {Environment.WorkingSet >> 20} MB in all
+                  memory {GC.GetTotalMemory(forceFullCollection: true) >> 20} MB managed, {Environment.WorkingSet >> 20} MB in this process
                 """);
+            budgets.Check("step, median", steps.Median, StepBudget, "ms");
+            if (scenario.IsDrawn) budgets.Check($"{FrameWidth}×{FrameHeight} frame, median", frames.Median, FrameBudget, "ms");
+            if (scenario.BytesPerStepBudget is { } bytes) budgets.Check("allocated a step", steps.BytesEach, bytes, "bytes");
         }
     }
 

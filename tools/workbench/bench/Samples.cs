@@ -9,6 +9,9 @@ internal sealed class Samples
     private long bytes;
 
     public double PerSecond => 1000 / milliseconds.Average();
+    public double Median => Percentile(50);
+    public double Worst => milliseconds.Count == 0 ? 0 : milliseconds.Max();
+    public double BytesEach => (double)bytes / Math.Max(1, milliseconds.Count);
 
     public void Measure(Action work)
     {
@@ -20,11 +23,13 @@ internal sealed class Samples
         milliseconds.Add(elapsed.TotalMilliseconds);
     }
 
-    public override string ToString()
+    public override string ToString() =>
+        $"{Median,7:F3} ms median {Percentile(99),8:F3} ms 99th {Worst,8:F3} ms worst {BytesEach,8:F1} bytes each"
+        + $"  ({milliseconds.Count} taken)";
+
+    private double Percentile(int percent)
     {
         double[] sorted = [.. milliseconds.Order()];
-        double Percentile(int percent) => sorted[(sorted.Length - 1) * percent / 100];
-        return $"{Percentile(50),7:F3} ms median {Percentile(99),8:F3} ms 99th {(double)bytes / sorted.Length,8:F1} bytes each"
-            + $"  ({sorted.Length} taken)";
+        return sorted.Length == 0 ? 0 : sorted[(sorted.Length - 1) * percent / 100];
     }
 }

@@ -6,6 +6,8 @@ namespace CrateMarch.Workbench;
 /// </summary>
 public sealed class GoldenWave : Scenario
 {
+    public override double? BytesPerStepBudget => 2048;
+
     public override TestGame Start()
     {
         var game = TestGame.Start(save => save.AtLevel(12));

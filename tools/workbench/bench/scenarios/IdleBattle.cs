@@ -3,6 +3,9 @@ namespace CrateMarch.Workbench;
 /// <summary>Four rows of enemies wait for the player's move.</summary>
 public sealed class IdleBattle : Scenario
 {
+    /// <summary>Waiting allocates nothing, so that the collector never interrupts a game that is only looked at.</summary>
+    public override double? BytesPerStepBudget => 0;
+
     public override TestGame Start()
     {
         var game = TestGame.Start(save => save.AtLevel(12));
