@@ -45,24 +45,18 @@ public sealed class ButtonTests : IDisposable
         Assert.Equal((1, 1f), (clicks, button.Node.Scale));
     }
 
-    [Fact]
-    public void LockedInputNeitherPressesNorClicks()
+    /// <summary>Locked input neither presses nor clicks; a button without press feedback still clicks.</summary>
+    [Theory]
+    [InlineData(true, false, 0)]
+    [InlineData(false, true, 1)]
+    public void APressThatDoesNotSquashTheButton(bool locked, bool withoutFeedback, int expectedClicks)
     {
-        Controls.InputLocked = true;
+        Controls.InputLocked = locked;
+        button.DontScaleOnClick = withoutFeedback;
         game.Hold(Middle, Middle);
         Assert.Equal(1, button.Node.Scale);
         game.Release();
-        Assert.Equal(0, clicks);
-    }
-
-    [Fact]
-    public void AButtonWithoutPressFeedbackStillClicks()
-    {
-        button.DontScaleOnClick = true;
-        game.Hold(Middle, Middle);
-        Assert.Equal(1, button.Node.Scale);
-        game.Release();
-        Assert.Equal(1, clicks);
+        Assert.Equal(expectedClicks, clicks);
     }
 
     [Fact]
