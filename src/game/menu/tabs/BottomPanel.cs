@@ -37,6 +37,9 @@ public sealed partial class BottomPanel : ComponentSingleton<BottomPanel>
         }
     }
 
+    /// <summary>Whether the bar opened this dialog, and so offers the way out of it.</summary>
+    public bool IsPage(BaseDialog dialog) => page == dialog;
+
     public void Focus() => wrapper.BringToFront();
 
     /// <summary>Nothing but the bar ever lies below the dialogs' dim.</summary>
