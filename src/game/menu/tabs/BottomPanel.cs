@@ -37,6 +37,9 @@ public sealed partial class BottomPanel : ComponentSingleton<BottomPanel>
         }
     }
 
+    /// <summary>A tab's page covers the menu, and only the bar leads back.</summary>
+    public bool HasPage => page.Exists();
+
     /// <summary>Whether the bar opened this dialog, and so offers the way out of it.</summary>
     public bool IsPage(BaseDialog dialog) => page == dialog;
 
