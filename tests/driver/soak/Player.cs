@@ -93,7 +93,11 @@ public sealed class Player(TestGame game, Dice dice, Journal journal)
             return;
         }
 
-        var slot = dice.OneIn(4) ? dice.Pick(fitting) : fitting.MaxBy(cell => grid.CanMerge(piece.GetPlaceableSlots(cell)).Count)!;
+        // The first battle refuses every cell but the one that its guide marks, and a player who wants to get on follows it.
+        var marked = fitting.Find(cell => Tutorial.Instance.TransparentCubes.Any(guide =>
+            guide.ActiveInScene && Vector3.Distance(guide.Position, cell.Position) < 0.01f));
+        var slot = marked is not null && !dice.OneIn(4) ? marked
+            : dice.OneIn(4) ? dice.Pick(fitting) : fitting.MaxBy(cell => grid.CanMerge(piece.GetPlaceableSlots(cell)).Count)!;
         journal.Count("drag a piece", $"to {slot.X}, {slot.Y}");
         game.Drag(piece.Node, slot.Node);
     }

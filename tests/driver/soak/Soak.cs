@@ -118,6 +118,9 @@ public sealed class Soak
         isStarting = false;
         dialogs.Clear();
         Listen();
+
+        // The start has loaded a level before anything listened, and its battle is a new one.
+        OnLevelLoaded();
     }
 
     private void Listen()
@@ -126,18 +129,20 @@ public sealed class Soak
         GMgr.EndDialogShowedEvent.Listen(() => journal.Count(GMgr.Instance.LevelLost ? "level lost" : "finish run"));
         GMgr.OnReviveEvent.Listen(() => journal.Count("revive"));
         ShopManager.OnIAPPurchaseCompleted.Listen(() => journal.Count("purchase"));
-        GMgr.AfterLevelLoad.Listen(() =>
-        {
-            turnsInBattle = 0;
-            ledger?.NoteBattle();
-            journal.Count("level loaded", census.Take());
-        });
+        GMgr.AfterLevelLoad.Listen(OnLevelLoaded);
         GMgr.TurnFinishedEvent.Listen(() =>
         {
             turns++;
             journal.Count("turn");
             if (++turnsInBattle > LongestBattle) throw new SoakFailure("No way on: the battle does not end");
         });
+    }
+
+    private void OnLevelLoaded()
+    {
+        turnsInBattle = 0;
+        ledger?.NoteBattle();
+        journal.Count("level loaded", census.Take());
     }
 
     private void Watch()

@@ -82,14 +82,29 @@ public class ShortcutTests
         game.WaitUntil(() => game.Enemies.Any(enemy => enemy.Life < 1000), seconds: 10);
     }
 
-    [Fact]
-    public void TheLeagueThatAKeyOpensInABattleCanBeLeft()
+    /// <summary>Over the league's own tab, the key's copy comes out once a chest that the page opened has closed.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLeagueThatAKeyOpensCanBeLeft(bool overItsTab)
     {
-        using var game = TestGame.Start(save => save.AtLevel(20));
-        game.StartBattle();
-        game.PressKey(Key.C);
+        using var game = TestGame.Start(save => save.AtLevel(20).WithSwitch("LeagueConfig"));
+        if (overItsTab)
+        {
+            game.Press("LeaderboardButton");
+            RewardManager.OpenChests(ChestType.EPIC_CHEST, 1);
+            game.PressKey(Key.C);
+            game.ClaimChests();
+        }
+        else
+        {
+            game.StartBattle();
+            game.PressKey(Key.C);
+        }
+
         game.Press("LeagueDialog/CloseButton");
-        game.WaitUntil(() => !DialogMgr.Instance.AreThereActiveDialogs, seconds: 1);
+        game.WaitUntil(() => Stage.FindAll<LeagueDialog>().Count() == (overItsTab ? 1 : 0), seconds: 1);
+        Assert.False(game.IsShown("LeagueDialog/CloseButton"));
     }
 
     [Fact]

@@ -110,6 +110,25 @@ public class MenuTutorialTests
         AssertMenuIsFree(game);
     }
 
+    /// <summary>The bundle that skips levels hands out a fire cube and loads the level while the store is open.</summary>
+    [Fact]
+    public void ItWaitsForTheBoardWhileTheLeaguesTabCoversIt()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(24).WithSwitch("LeagueConfig").WithSpecialTutorialDue());
+        game.Press("LeaderboardButton");
+        MenuCubeSpawner.Instance.SpawnCube(Fire, 1);
+        game.LoadLevel();
+        game.Wait(1.1f);
+        Assert.Null(game.TutorialCaption);
+        Assert.True(game.CanPress("MainButton"));
+
+        game.Press("MainButton");
+        game.Wait(1.1f);
+        game.FollowHand();
+        Assert.Equal(Fire, game.MenuCell(21).ConnectedMenuCube!.MenuCubeType);
+        AssertMenuIsFree(game);
+    }
+
     [Theory]
     [InlineData(8, 0, Fire)]
     [InlineData(12, 0, Electric)]

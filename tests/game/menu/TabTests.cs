@@ -64,6 +64,20 @@ public class TabTests
         game.Press("CubesButton");
     }
 
+    /// <summary>A tab pressed while another dialog fades out opens a page that waits its turn.</summary>
+    [Fact]
+    public void APageThatWaitedItsTurnStillLeavesTheBarOnTop()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(20).WithSwitch("LeagueConfig"));
+        game.PressKey(Key.C);
+        game.Press("LeagueDialog/CloseButton");
+        game.Press("LeaderboardButton");
+        game.WaitUntil(() => DialogMgr.Instance.CurrentDialog is LeagueDialog { IsActive: true } page && Bar.IsPage(page));
+        game.Step();
+        game.Press("MainButton");
+        game.WaitUntil(() => !DialogMgr.Instance.AreThereActiveDialogs, seconds: 1);
+    }
+
     [Theory]
     [InlineData(8, false, 250, false)]
     [InlineData(9, true, 0, true)]

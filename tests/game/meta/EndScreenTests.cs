@@ -212,6 +212,22 @@ public sealed class EndScreenTests
         Assert.True(Storage.CurrencyMain >= 100);
     }
 
+    /// <summary>The developers' button and the shortcut that hurts every enemy can win a level under the menu.</summary>
+    [Fact]
+    public void AWinThatEndsUnderATabsPageIsStillPaidOnceThePageIsLeft()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(17).WithCoins(100));
+        game.Press("ShopButton");
+        GMgr.MoneyEarnedThisRound = 50;
+        game.WinLevel();
+        game.Press("IAPStoreDialog/CloseButton");
+        game.Wait(1);
+
+        long coins = game.EndScreen.MoneyCollectedThisRound;
+        game.Collect();
+        Assert.Equal((18, 100 + coins), (Storage.LevelTotal.Value, Storage.CurrencyMain));
+    }
+
     private static LevelCompletedDialog Open(bool won, long coins = 100, long gems = 20)
     {
         var screen = DialogMgr.CreateAndWait<LevelCompletedDialog>();

@@ -56,6 +56,25 @@ public sealed class ExperienceTests
         Assert.Equal(("This reward is already claimed!", coins, gems), (Toast, Storage.CurrencyMain, Storage.CurrencyGem));
     }
 
+    /// <summary>The developers' shortcut opens a road each time it is pressed, and they wait their turn.</summary>
+    [Fact]
+    public void ARowClaimedOnOneRoadIsRefusedOnAnotherOpenedBefore()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(12).WithExperience(2));
+        game.PressKey(Key.A);
+        game.PressKey(Key.A);
+        game.Wait(1);
+        game.Press("Reward2/Card");
+        game.Wait(2);
+        var paid = (Storage.CurrencyMain, Storage.CurrencyGem);
+        game.Press("PlayerExpRewardsDialog/Window/CloseButton");
+        game.Wait(1);
+
+        game.Press("Reward2/Card");
+        game.Wait(2);
+        Assert.Equal(("This reward is already claimed!", paid), (Toast, (Storage.CurrencyMain, Storage.CurrencyGem)));
+    }
+
     [Fact]
     public void OnlyTheBalanceThatIsPaidCountsUp()
     {

@@ -37,6 +37,12 @@ public sealed partial class BottomPanel : ComponentSingleton<BottomPanel>
         }
     }
 
+    /// <summary>A tab's page covers the menu, and only the bar leads back.</summary>
+    public bool HasPage => page.Exists();
+
+    /// <summary>Whether the bar opened this dialog, and so offers the way out of it.</summary>
+    public bool IsPage(BaseDialog dialog) => page == dialog;
+
     public void Focus() => wrapper.BringToFront();
 
     /// <summary>Nothing but the bar ever lies below the dialogs' dim.</summary>
@@ -61,10 +67,14 @@ public sealed partial class BottomPanel : ComponentSingleton<BottomPanel>
         SwitchTo(MainButton);
     }
 
-    /// <summary>However a page came to be closed, the bar does not go on showing its tab.</summary>
+    /// <summary>
+    /// However a page came to be closed, the bar does not go on showing its tab. A page that had to wait its turn is brought
+    /// to the front when it is shown at last, and the bar goes back over it.
+    /// </summary>
     protected override void LateFrame()
     {
         if (page is not null && !page.Exists()) SwitchTo(MainButton);
+        else if (page is { IsActive: true } && page.Node.SiblingIndex > wrapper.SiblingIndex) wrapper.SiblingIndex = page.Node.SiblingIndex;
     }
 
     private BaseDialog? Enter(ButtonType tab)

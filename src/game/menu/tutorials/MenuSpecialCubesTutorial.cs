@@ -16,7 +16,7 @@ public sealed class MenuSpecialCubesTutorial : MenuTutorial<MenuSpecialCubesTuto
     {
         RestoreMenu();
         if (!Storage.MenuSpecialCubesTutorialEnabled.Value) Node.Active = false;
-        else if (!GMgr.DebugDisableSpecialMenuTutorial && FetchFireCube() is not null) PlaceOnTopTutorial();
+        else if (!GMgr.DebugDisableSpecialMenuTutorial && !WaitsForBoard() && FetchFireCube() is not null) PlaceOnTopTutorial();
     }
 
     public void PlaceOnTopTutorial()

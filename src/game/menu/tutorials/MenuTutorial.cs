@@ -9,6 +9,7 @@ public abstract class MenuTutorial<T> : ComponentSingleton<T> where T : MenuTuto
     private Routine? pendingDrag;
     private Func<bool>? isDragOutdated;
     private bool isStepShown;
+    private bool waitsForBoard;
 
     public required TutorialSpotlight Spotlight { get; init; }
 
@@ -32,9 +33,13 @@ public abstract class MenuTutorial<T> : ComponentSingleton<T> where T : MenuTuto
         Unlisten();
         pendingDrag?.Stop();
         isDragOutdated = null;
+        waitsForBoard = false;
         if (isStepShown) Spotlight.TurnOff();
         isStepShown = false;
     }
+
+    /// <summary>A step takes the tabs away, and would leave a tab's page that covers the board with no way back to it.</summary>
+    protected bool WaitsForBoard() => waitsForBoard = BottomPanel.Instance.HasPage;
 
     /// <summary>Gives a merge or a load that is under way the time to finish with the board.</summary>
     protected void OnceBoardSettles(Action showDrag) => pendingDrag = After(0.1f, showDrag);
@@ -55,6 +60,6 @@ public abstract class MenuTutorial<T> : ComponentSingleton<T> where T : MenuTuto
 
     protected override void LateFrame()
     {
-        if (isDragOutdated?.Invoke() == true) Resume();
+        if (waitsForBoard ? !BottomPanel.Instance.HasPage : isDragOutdated?.Invoke() == true) Resume();
     }
 }

@@ -29,6 +29,7 @@ public sealed partial class MenuTutorialFirst : MenuTutorial<MenuTutorialFirst>
             return;
         }
         if (Storage.TutorialEnabled.Value || !Storage.MenuFirstTutorialEnabled.Value || GMgr.DebugDisableMenuTutorial) return;
+        if (WaitsForBoard()) return;
 
         switch (State)
         {

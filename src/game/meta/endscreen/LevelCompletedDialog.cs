@@ -28,12 +28,23 @@ public sealed partial class LevelCompletedDialog : BaseDialog
     /// <summary>The multiplier under the arrow.</summary>
     public int TMPXCoinsMultiplier { get; private set; } = 1;
 
+    /// <summary>What the screen was opened with, for a copy of it.</summary>
+    private (bool Won, long Coins, long Gems, bool FirstWin) outcome;
+
     public void Initialize(bool won, long coins, long gems)
     {
+        bool firstWin = won && Storage.FirstLevelWin.Value;
+        if (firstWin) Storage.FirstLevelWin.Value = false;
+        Initialize((won, coins, gems, firstWin));
+    }
+
+    private void Initialize((bool Won, long Coins, long Gems, bool FirstWin) opened)
+    {
+        outcome = opened;
+        var (won, coins, gems) = (opened.Won, opened.Coins, opened.Gems);
         levelCompleted = won;
         IsBossWin = won && GMgr.Instance.WasBossLevel;
-        FirstWin = won && Storage.FirstLevelWin.Value;
-        if (FirstWin) Storage.FirstLevelWin.Value = false;
+        FirstWin = opened.FirstWin;
         Log.Info($"isbosswin: {IsBossWin}");
 
         int income = Storage.IncrementalMoney.Value;
@@ -55,6 +66,22 @@ public sealed partial class LevelCompletedDialog : BaseDialog
     {
         base.InAnimationEnded();
         ShowPhase1();
+    }
+
+    protected override void OutAnimationEnded()
+    {
+        base.OutAnimationEnded();
+
+        // Leaving a tab's page closes every dialog, those that wait their turn too, and an ended level has no other way on.
+        if (!IsSettled) GMgr.LevelScope.After(0, Reopen);
+    }
+
+    private void Reopen()
+    {
+        if (!GMgr.IsLevelOver || GMgr.Instance.IsLoading) return;
+        var copy = DialogMgr.CreateAndWait<LevelCompletedDialog>();
+        copy.Initialize(outcome);
+        copy.Show();
     }
 
     protected override void Frame()

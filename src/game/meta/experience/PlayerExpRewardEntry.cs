@@ -40,6 +40,9 @@ public sealed partial class PlayerExpRewardEntry : Component
 
     public void OnRewardButtonClicked()
     {
+        // Another road may have claimed this row, or reached its level, since this one was drawn.
+        SetRewardState();
+        UpdateState();
         if (state == ExpRewardState.Active) ClaimReward();
         else if (state == ExpRewardState.Claimed) Refuse("This reward is already claimed!");
         else if (!IsRVAd || Simulation.IsRunning) Refuse("Your level is too low!");

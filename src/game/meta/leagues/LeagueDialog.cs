@@ -87,9 +87,11 @@ public sealed partial class LeagueDialog : BaseDialog
 
     protected override float AnimationOutTime() => 0.1f;
 
-    /// <summary>The tab bar is the way out, unless a shortcut has opened the page without it.</summary>
-    protected override void FirstFrame() =>
-        closeButton.Node.Active = BottomPanel.Instance.currentButton != BottomPanel.Instance.LeaderboardButton;
+    /// <summary>
+    /// The tab bar is the way out of its own page. One that a shortcut has opened needs a button of its own, also over the
+    /// league's tab, where the bar lies below it.
+    /// </summary>
+    protected override void FirstFrame() => closeButton.Node.Active = !BottomPanel.Instance.IsPage(this);
 
     private void Fill(LeaguePage page, IReadOnlyList<LeaguePlayerFileEntry> rivals, int playerPlace)
     {
