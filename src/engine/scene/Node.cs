@@ -102,7 +102,17 @@ public sealed partial class Node : IMortal
     public bool IsWithin(Node ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
     /// <summary>This node and everything below it, parents first.</summary>
-    public IEnumerable<Node> Subtree() => children.SelectMany(child => child.Subtree()).Prepend(this);
+    public IEnumerable<Node> Subtree()
+    {
+        // A stack of its own, since nested iterators would cost every node the depth at which it hangs.
+        var pending = new Stack<Node>();
+        pending.Push(this);
+        while (pending.TryPop(out var node))
+        {
+            yield return node;
+            for (int i = node.children.Count - 1; i >= 0; i--) pending.Push(node.children[i]);
+        }
+    }
 
     /// <summary>Moves this node and everything below it to a layer.</summary>
     public void SetLayer(Layer layer)

@@ -38,5 +38,6 @@ public sealed partial class MainScene
         uiMgr.normalKeysAnimationTarget = uiMgr.epicKeysAnimationTarget = bottomPanel.ShopButton.Icon;
         uiMgr.trophiesAnimationTarget = bottomPanel.LeaderboardButton.Icon;
         uiMgr.LeagueExclamationMark = bottomPanel.LeaderboardButton._exclamationMark;
+        LeagueBots.PrepareReading();
     }
 }

@@ -77,6 +77,35 @@ public sealed class LeagueDialogTests
         }
     }
 
+    /// <summary>
+    /// Later openings fill the rows of earlier ones again. The player's row turns into a bot's, medals, gains and flags go,
+    /// and each row shows what a new one would.
+    /// </summary>
+    [Fact]
+    public void ARowFromAnEarlierOpeningLooksLikeANewOne()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(12).InLeague(0, 475));
+        var first = OpenWith(
+            game, i => new Bot { nickname = $"Old {i}", trophies = 490 - 10 * i, flagIndex = 3, trophiesIncrease = 5 });
+        LeagueEntry[] used = [.. first.myLeagueEntries, .. first.highLeagueEntries];
+        Assert.Equal(3, first.myLeagueEntries.Single(row => row.isPlayerEntry).leaguePosition);
+        game.Press("MainButton");
+
+        Storage.CurrencyTrophies.Value = 5;
+        var again = OpenWith(game, i => new Bot { nickname = $"New {i}", trophies = 480 - 10 * i, flagIndex = -1 });
+        LeagueEntry[] rows = [.. again.myLeagueEntries, .. again.highLeagueEntries];
+        Assert.Equal(used.Length, rows.Intersect(used).Count());
+        Assert.Equal(49, again.myLeagueEntries.Single(row => row.isPlayerEntry).leaguePosition);
+        foreach (var row in rows)
+        {
+            var fresh = LeagueEntry.Template.Spawn(again.Node);
+            fresh.leagueDialog = again;
+            fresh.Initialize(row.leaguePosition, row.leaguePoints, row.isPlayerEntry, row.name, row.flagIndex, increase: 0);
+            Assert.Equal(Look(fresh), Look(row));
+            fresh.Node.Destroy();
+        }
+    }
+
     [Fact]
     public void FilesThatCannotBeWrittenStillGiveFullPages()
     {
@@ -86,6 +115,23 @@ public sealed class LeagueDialogTests
         Assert.True(game.HasLogged("league1.dat could not be written"));
         Assert.Equal((49, 49), (dialog.myLeagueEntries.Count, dialog.highLeagueEntries.Count));
     }
+
+    private static LeagueDialog OpenWith(TestGame game, Func<int, Bot> bot)
+    {
+        List<Bot> bots = [.. Enumerable.Range(0, 49).Select(bot)];
+        foreach (string file in Files) FileUtils.SaveToFile(bots, file);
+        Storage.UpdatePreviousRankingCalculationTime();
+        return game.OpenLeague();
+    }
+
+    /// <summary>All that a row shows, part by part, but where the list has placed it.</summary>
+    private static string[] Look(LeagueEntry row) =>
+    [
+        .. row.Node.Subtree().Select(node => string.Join(" | ",
+            node.Path[row.Node.Path.Length..], node.Active, node.LocalScale,
+            node == row.Node ? "" : $"{node.Rect.AnchoredPosition} {node.Rect.Size}",
+            node.Find<Label>()?.Text, node.Find<Graphic>()?.Color, node.Find<Image>()?.Sprite)),
+    ];
 
     /// <summary>The same stream, with a member of the rows in capitals.</summary>
     private static byte[] Renamed(byte[] stream, ReadOnlySpan<byte> member)

@@ -29,6 +29,14 @@ public sealed class LeagueBots
         return bots;
     }
 
+    /// <summary>
+    /// The decoder of the files is a large piece of code that is compiled on its first use, which would hold up the step that
+    /// first reads a table. Decoding a small table from memory on another thread gets that done early. It touches neither a
+    /// file nor anything of the game.
+    /// </summary>
+    public static void PrepareReading() =>
+        _ = Task.Run(() => LeagueFileReader.Read(new MemoryStream(LeagueFileWriter.Write([new Bot()]))));
+
     /// <summary>The upper bound is excluded.</summary>
     public static int GenerateLeaguePoint(int minValue, int maxValue) => Random.Range(minValue, maxValue);
 

@@ -93,6 +93,14 @@ public sealed partial class LeagueDialog : BaseDialog
     /// </summary>
     protected override void FirstFrame() => closeButton.Node.Active = !BottomPanel.Instance.IsPage(this);
 
+    /// <summary>The rows wait in the pool for the next opening, unless the scene and its pool are going too.</summary>
+    protected override void Destroyed()
+    {
+        if (!MenuPool.Instance.Exists()) return;
+        myLeaguePage.Clear();
+        highLeaguePage.Clear();
+    }
+
     private void Fill(LeaguePage page, IReadOnlyList<LeaguePlayerFileEntry> rivals, int playerPlace)
     {
         page.Clear();

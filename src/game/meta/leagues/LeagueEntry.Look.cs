@@ -2,10 +2,14 @@ namespace CrateMarch;
 
 public sealed partial class LeagueEntry
 {
+    /// <summary>The rows are kept from one opening of the dialog to the next, and filled again.</summary>
+    [Resource(MenuPool.TARGET_DIR)]
     public static readonly Template<LeagueEntry> Template = new("LeagueRow", Build);
 
     /// <summary>The plate has a lip along its lower edge, so its face is centred a little higher.</summary>
     private const float Face = 5;
+
+    private const string BotSprite = "kit/row";
 
     private static readonly Color BotColor = Color.Hex(0x5490FF);
     private static readonly string[] Medals = ["icons/medal-gold", "icons/medal-silver", "icons/medal-bronze"];
@@ -25,13 +29,14 @@ public sealed partial class LeagueEntry
     private static LeagueEntry Build(Node row)
     {
         Spot.Sized(984, 118).ApplyTo(row.Rect);
-        var background = row.Picture("Background", "kit/row", Spot.Fill()).Tinted(BotColor);
+        var background = row.Picture("Background", BotSprite, Spot.Fill()).Tinted(BotColor);
         var flag = row.Blocker("FlagButton", Spot.Left(186, Face, 120, 104)).Node;
         var name = row.Blocker("NameButton", Spot.Left(496, Face, 484, 104)).Node;
         var score = row.Pill("Score", "icons/trophy", Spot.Right(-118, Face, 196, 60));
 
         return row.Add(new LeagueEntry
         {
+            poolCount = 1,
             leagueEntryBackground = background,
             medal = row.Picture("Medal", sprite: null, Spot.Left(68, Face + 4, 112)),
             leaguePositionText = row.Label("Position", "", TextStyles.Number, Spot.Left(68, Face, 90, 70)),
@@ -59,5 +64,18 @@ public sealed partial class LeagueEntry
     {
         (leagueEntryBackground.Sprite, leagueEntryBackground.Color) = (Sprite.Load("leagues/row-player"), Color.White);
         pencil.Active = true;
+    }
+
+    /// <summary>A row that goes back to the pool looks as a new one would, and a press that it held is let go.</summary>
+    public override void OnDespawned()
+    {
+        isPlayerEntry = false;
+        (leagueEntryBackground.Sprite, leagueEntryBackground.Color) = (Sprite.Load(BotSprite), BotColor);
+        pencil.Active = false;
+        foreach (var button in (Node[])[nameButton.Node, flagButton.Node])
+        {
+            button.KillTweens();
+            button.Scale = 1;
+        }
     }
 }

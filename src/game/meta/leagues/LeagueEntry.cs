@@ -1,7 +1,7 @@
 namespace CrateMarch;
 
 /// <summary>One row of a league table. On the player's own row the name and the flag can be pressed to change them.</summary>
-public sealed partial class LeagueEntry : Component
+public sealed partial class LeagueEntry : PoolableObject
 {
     public int leaguePosition { get; private set; }
     public string name { get; private set; } = "";

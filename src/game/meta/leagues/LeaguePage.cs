@@ -24,17 +24,22 @@ public sealed record LeaguePage(Node Wrapper, ScrollView ScrollRect, OstrelButto
         Button.Get<Label>().Color = selected ? buttonSelectedColor : buttonNotSelectedColor;
     }
 
+    /// <summary>A row that was in use before may have stood anywhere, so it is set straight before the list places it.</summary>
     public LeagueEntry AddRow(LeagueDialog dialog)
     {
-        var row = LeagueEntry.Template.Spawn(ScrollRect.Items);
+        var row = MenuPool.Instance.Spawn(LeagueEntry.Template).Get<LeagueEntry>();
+        row.Node.SetParent(ScrollRect.Items, keepWorld: false);
+        (row.Node.LocalPosition, row.Node.Scale) = (Vector3.Zero, 1);
         row.leagueDialog = dialog;
+        row.nameButton.scrollRectParent = row.flagButton.scrollRectParent = ScrollRect;
         Entries.Add(row);
         return row;
     }
 
+    /// <summary>The rows go back to the pool, for the next page to fill.</summary>
     public void Clear()
     {
-        foreach (var row in Entries) row.Node.Hidden().Destroy();
+        foreach (var row in Entries) MenuPool.Instance.Despawn(row.Node);
         Entries.Clear();
         ScrollRect.Offset = 0;
     }
