@@ -10,7 +10,7 @@ internal sealed class Ledger(Journal journal)
     private readonly HashSet<BaseDialog> chests = [];
     private HashSet<string> dailyMarks = [];
     private Wealth? before;
-    private (int Chests, int Spins) allowance;
+    private (int Chests, int Spins, int ChestDay) allowance;
     private bool wasUnderModal;
     private bool wasAtLastWall;
     private int battles;
@@ -29,13 +29,17 @@ internal sealed class Ledger(Journal journal)
         if (before is null) used.UnionWith(Receipts(dialogs));
         var (then, now) = (before ?? Wealth.Now, Wealth.Now);
         var left = (Chests: Daily.DailyItem_SpecialChest.RemainingItems.Value,
-            Spins: Daily.DailyItem_SpinwheelFree.RemainingItems.Value + Daily.DailyItem_SpinwheelRV.RemainingItems.Value);
+            Spins: Daily.DailyItem_SpinwheelFree.RemainingItems.Value + Daily.DailyItem_SpinwheelRV.RemainingItems.Value,
+            ChestDay: Daily.DailyItem_SpecialChest.PreviousDay.Value);
+
+        // The day's refill may come in the very step that takes the last free chest, and then the count stays as it was.
+        bool tookChest = left.Chests < allowance.Chests || left.ChestDay != allowance.ChestDay;
 
         bool gained = openedChest || now.HasMoreOfAnything(then);
         spinOwed |= left.Spins < allowance.Spins || (!gained && then.Gems - now.Gems == SpinWheelDialog.PAID_SPIN_COST);
         if (gained)
         {
-            string cause = Cause(dialogs, spent: then.HasMoreOfAnything(now) || left.Chests < allowance.Chests)
+            string cause = Cause(dialogs, spent: then.HasMoreOfAnything(now) || tookChest)
                 ?? throw new SoakFailure($"Paid twice, or for nothing: {then} became {now}");
             journal.Count($"paid for {cause}");
         }

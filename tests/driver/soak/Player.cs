@@ -93,9 +93,16 @@ public sealed class Player(TestGame game, Dice dice, Journal journal)
             return;
         }
 
-        // The first battle refuses every cell but the one that its guide marks, and a player who wants to get on follows it.
-        var marked = fitting.Find(cell => Tutorial.Instance.TransparentCubes.Any(guide =>
-            guide.ActiveInScene && Vector3.Distance(guide.Position, cell.Position) < 0.01f));
+        // The first battle refuses every cell but the one that its guide marks, and a player who wants to get on follows it,
+        // turning the piece back first if it has been turned.
+        var guide = Tutorial.Instance.TransparentCubes.FirstOrDefault(guide => guide.ActiveInScene);
+        var marked = guide is null ? null : fitting.Find(cell => Vector3.Distance(guide.Position, cell.Position) < 0.01f);
+        if (guide is not null && marked is null && Pressable().FirstOrDefault(control => control.Name == "RotateButton") is { } turn)
+        {
+            Press(turn);
+            return;
+        }
+
         var slot = marked is not null && !dice.OneIn(4) ? marked
             : dice.OneIn(4) ? dice.Pick(fitting) : fitting.MaxBy(cell => grid.CanMerge(piece.GetPlaceableSlots(cell)).Count)!;
         journal.Count("drag a piece", $"to {slot.X}, {slot.Y}");

@@ -78,6 +78,21 @@ public class TabTests
         game.WaitUntil(() => !DialogMgr.Instance.AreThereActiveDialogs, seconds: 1);
     }
 
+    /// <summary>A page that waits its turn leaves the battle button within reach.</summary>
+    [Fact]
+    public void ABattleStartedAsAPageOpensLeavesThePage()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(20).WithSwitch("LeagueConfig"));
+        game.PressKey(Key.C);
+        game.Press("LeagueDialog/CloseButton");
+        game.Press("LeaderboardButton");
+        game.Press("BattleButton");
+        game.Wait(1);
+        Assert.False(DialogMgr.Instance.AreThereActiveDialogs);
+        Assert.Same(Bar.MainButton, Bar.currentButton);
+        game.PlayTurn();
+    }
+
     [Theory]
     [InlineData(8, false, 250, false)]
     [InlineData(9, true, 0, true)]

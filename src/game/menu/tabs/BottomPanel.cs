@@ -61,6 +61,18 @@ public sealed partial class BottomPanel : ComponentSingleton<BottomPanel>
         OnButtonClicked(tab);
     }
 
+    protected override void Created()
+    {
+        base.Created();
+
+        // A page comes a step after its tab, and a quick second press may reach the battle button still below it; the bar,
+        // the page's only way out, is hidden in a battle.
+        MenuView.OnGameStart.Listen(this, () =>
+        {
+            if (page.Exists()) SwitchTo(MainButton);
+        });
+    }
+
     protected override void FirstFrame()
     {
         foreach (var tab in Buttons) tab.Initialize(this);
