@@ -19,7 +19,7 @@ public sealed class Mixer
     private int lastNumber;
 
     /// <summary>Starts a voice and returns its number. A loop whose samples are not ready begins when they are.</summary>
-    public int Play(Task<Vector2[]> sound, float volume, float pitch, bool loop)
+    public int Play(Task<SoundClip> sound, float volume, float pitch, bool loop)
     {
         var voice = new Voice(++lastNumber, sound, volume, MathF.Max(pitch, LowestPitch), loop);
         requests.Enqueue(() => Admit(voice));

@@ -1,7 +1,10 @@
 namespace CrateMarch.Desktop;
 
-/// <summary>A small warm room: a few echoes that grow duller as they repeat and cross from side to side.</summary>
-public static class Reverb
+/// <summary>
+/// A small warm room: a few echoes that grow duller as they repeat and cross from side to side. Frames pass through it one
+/// after another and are changed where they lie, so a piece of music needs no second copy to ring in it.
+/// </summary>
+public sealed class Reverb
 {
     /// <summary>The seconds in which the echoes fall by 60 dB.</summary>
     public const float RingTime = 1.4f;
@@ -13,39 +16,69 @@ public static class Reverb
     private static readonly int[] EchoDelays = [1427, 1697, 1931, 2213, 2549, 2903];
     private static readonly int[] ScatterDelays = [241, 607];
 
-    public static void Add(Vector2[] frames, float amount)
+    private readonly DelayLine[] scatterLines = [.. ScatterDelays.Select(delay => new DelayLine(delay))];
+    private readonly DelayLine[] echoLines = [.. EchoDelays.Select(delay => new DelayLine(delay))];
+    private readonly float[] feedbacks = [.. EchoDelays.Select(delay => MathF.Pow(0.001f, delay / (RingTime * Signal.Rate)))];
+    private readonly Vector2[] gains;
+    private readonly Vector2[] dulled = new Vector2[EchoDelays.Length];
+
+    /// <param name="amount">How much of the room is heard, from 0 to 1.</param>
+    public Reverb(float amount) => gains =
+    [
+        .. EchoDelays.Index().Select(echo =>
+            (echo.Index % 2 == 0 ? new Vector2(1, 0.3f) : new Vector2(0.3f, 1)) * amount / MathF.Sqrt(EchoDelays.Length)),
+    ];
+
+    /// <summary>Adds the room's answer to each frame.</summary>
+    public void Add(Span<Vector2> frames)
     {
-        var scattered = frames.ToArray();
-        foreach (int delay in ScatterDelays) Smear(scattered, delay);
-        foreach (var (index, delay) in EchoDelays.Index())
+        foreach (ref var frame in frames) Answer(ref frame);
+    }
+
+    /// <summary>Lets these frames ring in the room without keeping what it answers, as the lead-in of a loop.</summary>
+    public void Hear(ReadOnlySpan<Vector2> frames)
+    {
+        foreach (var frame in frames)
         {
-            var sides = index % 2 == 0 ? new Vector2(1, 0.3f) : new Vector2(0.3f, 1);
-            AddEcho(scattered, frames, delay, sides * amount / MathF.Sqrt(EchoDelays.Length));
+            var heard = frame;
+            Answer(ref heard);
         }
     }
 
-    /// <summary>An all-pass filter: it spreads each sound in time and leaves its colour alone.</summary>
-    private static void Smear(Vector2[] frames, int delay)
+    private void Answer(ref Vector2 frame)
     {
-        var line = new Vector2[delay];
-        for (int i = 0; i < frames.Length; i++)
+        // All-pass filters spread the sound in time and leave its colour alone.
+        var scattered = frame;
+        foreach (var line in scatterLines)
         {
-            var delayed = line[i % delay];
-            var fed = line[i % delay] = frames[i] + delayed * Scatter;
-            frames[i] = delayed - fed * Scatter;
+            ref var slot = ref line.Next();
+            var delayed = slot;
+            var fed = slot = scattered + delayed * Scatter;
+            scattered = delayed - fed * Scatter;
+        }
+
+        for (int echo = 0; echo < echoLines.Length; echo++)
+        {
+            ref var slot = ref echoLines[echo].Next();
+            ref var dull = ref dulled[echo];
+            dull += (slot - dull) * Brightness;
+            slot = scattered + new Vector2(dull.Y, dull.X) * feedbacks[echo];
+            frame += dull * gains[echo];
         }
     }
 
-    private static void AddEcho(Vector2[] source, Vector2[] target, int delay, Vector2 gain)
+    /// <summary>The frames last put in, the oldest of them next.</summary>
+    private sealed class DelayLine(int length)
     {
-        float feedback = MathF.Pow(0.001f, delay / (RingTime * Signal.Rate));
-        var line = new Vector2[delay];
-        var dulled = Vector2.Zero;
-        for (int i = 0; i < source.Length; i++)
+        private readonly Vector2[] frames = new Vector2[length];
+        private int next;
+
+        /// <summary>The oldest frame, whose place the caller fills with the newest.</summary>
+        public ref Vector2 Next()
         {
-            dulled += (line[i % delay] - dulled) * Brightness;
-            line[i % delay] = source[i] + new Vector2(dulled.Y, dulled.X) * feedback;
-            target[i] += dulled * gain;
+            ref var slot = ref frames[next];
+            next = next + 1 == frames.Length ? 0 : next + 1;
+            return ref slot;
         }
     }
 }

@@ -7,7 +7,7 @@ public sealed class SoundBank
     private static readonly string[] Folders = ["sounds/fx", "sounds/music"];
 
     private readonly Lazy<Synthesiser> synthesiser = new();
-    private readonly Dictionary<string, Task<Vector2[]>> sounds = [];
+    private readonly Dictionary<string, Task<SoundClip>> sounds = [];
     private Task latest = Task.CompletedTask;
 
     public SoundBank()
@@ -22,18 +22,18 @@ public sealed class SoundBank
         select $"{folder}/{Path.GetFileName(path)}";
 
     /// <summary>Returns at once. A broken recipe is logged and gives no frames, so it only costs its sound.</summary>
-    public Task<Vector2[]> Request(string file)
+    public Task<SoundClip> Request(string file)
     {
         if (!sounds.TryGetValue(file, out var sound))
             latest = sound = sounds[file] = latest.ContinueWith(_ => Render(file), TaskScheduler.Default);
         return sound;
     }
 
-    private Vector2[] Render(string file)
+    private SoundClip Render(string file)
     {
         try
         {
-            return synthesiser.Value.Render(file);
+            return SoundClip.Of(synthesiser.Value.Render(file));
         }
         catch (ContentException error)
         {
@@ -44,6 +44,6 @@ public sealed class SoundBank
             Log.Unhandled(error);
         }
 
-        return [];
+        return SoundClip.Silent;
     }
 }

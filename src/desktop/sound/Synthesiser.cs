@@ -15,14 +15,15 @@ public sealed class Synthesiser
         recipe.Validate(file, instruments);
 
         var frames = new Vector2[Signal.Frames(recipe.Length)];
-        foreach (var (index, layer) in recipe.Layers.Index()) AddLayer(frames, layer, recipe, new Dice(index));
-        if (recipe.Room > 0) frames = InRoom(frames, recipe);
+        var tone = new Tone();
+        foreach (var (index, layer) in recipe.Layers.Index()) AddLayer(frames, layer, recipe, tone, new Dice(index));
+        if (recipe.Room > 0) InRoom(frames, recipe);
         if (!recipe.Loop) FadeOut(frames);
         Normalise(frames, recipe.Peak);
         return frames;
     }
 
-    private void AddLayer(Vector2[] frames, Layer layer, Recipe recipe, Dice dice)
+    private void AddLayer(Vector2[] frames, Layer layer, Recipe recipe, Tone tone, Dice dice)
     {
         var instrument = instruments[layer.Instrument];
         var score = Score.Parse(layer.Notes);
@@ -32,7 +33,7 @@ public sealed class Synthesiser
         {
             foreach (var note in score.Notes)
             {
-                var samples = Tone.Render(instrument, note.Frequency, note.Steps * layer.Step, layer.Sweep, dice);
+                var samples = tone.Render(instrument, note.Frequency, note.Steps * layer.Step, layer.Sweep, dice);
                 var gain = new Vector2(left, right) * layer.Gain * note.Gain;
                 int start = Signal.Frames(layer.Start + (round * score.Steps + note.Start) * layer.Step);
                 int count = recipe.Loop ? samples.Length : Math.Min(samples.Length, frames.Length - start);
@@ -42,12 +43,11 @@ public sealed class Synthesiser
     }
 
     /// <summary>A loop is led in by its own ending, so that the room already rings at its first frame.</summary>
-    private static Vector2[] InRoom(Vector2[] frames, Recipe recipe)
+    private static void InRoom(Vector2[] frames, Recipe recipe)
     {
-        int leadIn = recipe.Loop ? Math.Min(frames.Length, Signal.Frames(2 * Reverb.RingTime)) : 0;
-        Vector2[] played = [.. frames.AsSpan(^leadIn), .. frames];
-        Reverb.Add(played, recipe.Room);
-        return played[leadIn..];
+        var room = new Reverb(recipe.Room);
+        if (recipe.Loop) room.Hear(frames.AsSpan(^Math.Min(frames.Length, Signal.Frames(2 * Reverb.RingTime))));
+        room.Add(frames);
     }
 
     private static void FadeOut(Vector2[] frames)

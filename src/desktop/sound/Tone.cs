@@ -1,30 +1,40 @@
 namespace CrateMarch.Desktop;
 
-/// <summary>Makes the samples of a single note.</summary>
-public static class Tone
+/// <summary>
+/// Makes the samples of single notes, one at a time. A piece of music has thousands, so the arrays are kept for the next.
+/// </summary>
+public sealed class Tone
 {
     /// <summary>In turns per frame. Anything higher would fold back as an unrelated whistle.</summary>
     private const float HighestPitch = 0.4f;
 
     private const float Inaudible = 1e-4f;
 
-    public static float[] Render(Instrument instrument, float frequency, double held, float sweep, Dice dice)
+    private float[] pitch = [];
+    private float[] samples = [];
+
+    /// <returns>The note's samples, good until the next note is made.</returns>
+    public ReadOnlySpan<float> Render(Instrument instrument, float frequency, double held, float sweep, Dice dice)
     {
-        float[] pitch = PitchCurve(instrument, frequency, sweep, Signal.Frames(held + instrument.Release));
-        float[] samples = new float[pitch.Length];
-        foreach (var overtone in instrument.Overtones) AddOvertone(samples, pitch, overtone);
-        if (instrument.Noise is { } noise) AddNoise(samples, pitch, noise, dice);
+        int length = Signal.Frames(held + instrument.Release);
+        if (samples.Length < length) (pitch, samples) = (new float[length], new float[length]);
+        var pitches = pitch.AsSpan(0, length);
+        var note = samples.AsSpan(0, length);
+        PitchCurve(pitches, instrument, frequency, sweep);
+        note.Clear();
+        foreach (var overtone in instrument.Overtones) AddOvertone(note, pitches, overtone);
+        if (instrument.Noise is { } noise) AddNoise(note, pitches, noise, dice);
 
         float attack = instrument.Attack * Signal.Rate, release = instrument.Release * Signal.Rate;
-        for (int i = 0; i < samples.Length; i++)
-            samples[i] *= Signal.Fade(i / attack) * Signal.Fade((samples.Length - i) / release);
-        return samples;
+        for (int i = 0; i < note.Length; i++)
+            note[i] *= Signal.Fade(i / attack) * Signal.Fade((note.Length - i) / release);
+        return note;
     }
 
     /// <summary>The note's frequency at every frame, in turns per frame.</summary>
-    private static float[] PitchCurve(Instrument instrument, float frequency, float sweep, int frames)
+    private static void PitchCurve(Span<float> pitch, Instrument instrument, float frequency, float sweep)
     {
-        float[] pitch = new float[frames];
+        int frames = pitch.Length;
         for (int i = 0; i < frames; i++)
         {
             float time = (float)i / Signal.Rate;
@@ -33,11 +43,9 @@ public static class Tone
             if (instrument.Vibrato is { } vibrato) semitones += vibrato.Semitones * MathF.Sin(MathF.Tau * vibrato.Rate * time);
             pitch[i] = frequency / Signal.Rate * (semitones == 0 ? 1 : float.Exp2(semitones / 12));
         }
-
-        return pitch;
     }
 
-    private static void AddOvertone(float[] samples, float[] pitch, Overtone overtone)
+    private static void AddOvertone(Span<float> samples, ReadOnlySpan<float> pitch, Overtone overtone)
     {
         float phase = 0, level = overtone.Gain, falloff = Signal.Falloff(overtone.Decay);
         for (int i = 0; i < samples.Length && level > Inaudible; i++, level *= falloff)
@@ -52,7 +60,7 @@ public static class Tone
     }
 
     /// <summary>White noise through a state-variable band-pass filter, which stays stable while its centre glides.</summary>
-    private static void AddNoise(float[] samples, float[] pitch, NoiseBand noise, Dice dice)
+    private static void AddNoise(Span<float> samples, ReadOnlySpan<float> pitch, NoiseBand noise, Dice dice)
     {
         float level = noise.Gain, falloff = Signal.Falloff(noise.Decay);
         float bandState = 0, lowState = 0, smooth = 0;

@@ -1,7 +1,7 @@
 namespace CrateMarch.Desktop;
 
 /// <summary>One sound being played. Its samples may still be in the making.</summary>
-internal sealed class Voice(int number, Task<Vector2[]> sound, float volume, float pitch, bool loop)
+internal sealed class Voice(int number, Task<SoundClip> sound, float volume, float pitch, bool loop)
 {
     private const float Inaudible = 1e-4f;
 
@@ -38,24 +38,24 @@ internal sealed class Voice(int number, Task<Vector2[]> sound, float volume, flo
         HasEnded = IsStopping || waited > LongestWait;
     }
 
-    private void AddTo(Span<Vector2> output, Vector2[] frames)
+    private void AddTo(Span<Vector2> output, SoundClip clip)
     {
         float target = IsStopping ? 0 : Volume;
 
         // An effect opens with its own attack, which a fade would blunt. A loop opens in the middle of its sound.
         if (position == 0 && !loop) gain = target;
 
-        for (int i = 0; i < output.Length && position < frames.Length; i++)
+        for (int i = 0; i < output.Length && position < clip.Length; i++)
         {
             int index = (int)position;
-            var next = index + 1 < frames.Length ? frames[index + 1] : loop ? frames[0] : Vector2.Zero;
+            var next = index + 1 < clip.Length ? clip[index + 1] : loop ? clip[0] : Vector2.Zero;
             gain = MathF.Abs(gain - target) < Inaudible ? target : float.Lerp(target, gain, VolumeLag);
-            output[i] += Vector2.Lerp(frames[index], next, (float)(position - index)) * gain;
+            output[i] += Vector2.Lerp(clip[index], next, (float)(position - index)) * gain;
 
             position += pitch;
-            if (loop && position >= frames.Length) position %= frames.Length;
+            if (loop && position >= clip.Length) position %= clip.Length;
         }
 
-        HasEnded = position >= frames.Length || (IsStopping && gain == 0);
+        HasEnded = position >= clip.Length || (IsStopping && gain == 0);
     }
 }

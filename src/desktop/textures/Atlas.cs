@@ -11,17 +11,25 @@ internal sealed class Atlas(GL gl)
     /// <summary>Multisampling reads a little beyond a quad's edge, and more so when the quad is seen at a slant.</summary>
     private const int Margin = 3;
 
-    /// <summary>Anything larger would crowd the interface off the first page.</summary>
-    private const int MaxAreaOnFirstPage = 512 * 512;
+    /// <summary>
+    /// A larger picture gets a texture of exactly its own size, whose edge repeats as a margin would. It would crowd the
+    /// interface off a shared page, and the few of its size would leave most of another page empty, each page being 16 MB.
+    /// </summary>
+    private const int MaxAreaOnPage = 512 * 512;
 
     private readonly List<(GpuTexture Texture, ShelfPacker Packer)> pages = [];
+    private readonly List<GpuTexture> ownTextures = [];
+    private long ownPixels;
 
-    public int PageCount => pages.Count;
+    /// <summary>The shared pages, and as many again as the pictures with textures of their own would fill.</summary>
+    public int PageCount => pages.Count + (int)((ownPixels + PageSize * PageSize - 1) / (PageSize * PageSize));
 
     public TextureRegion Add(Pixels pixels)
     {
+        if (pixels.Data.Length > MaxAreaOnPage) return AddAlone(pixels);
+
         var padded = pixels.Padded(Margin);
-        for (int page = pixels.Data.Length > MaxAreaOnFirstPage ? 1 : 0; ; page++)
+        for (int page = 0; ; page++)
         {
             while (page >= pages.Count) pages.Add((new GpuTexture(gl, PageSize, PageSize), new ShelfPacker(PageSize)));
             var (texture, packer) = pages[page];
@@ -37,6 +45,18 @@ internal sealed class Atlas(GL gl)
     public void Clear()
     {
         foreach (var page in pages) page.Texture.Dispose();
+        foreach (var texture in ownTextures) texture.Dispose();
         pages.Clear();
+        ownTextures.Clear();
+        ownPixels = 0;
+    }
+
+    private TextureRegion AddAlone(Pixels pixels)
+    {
+        var texture = new GpuTexture(gl, pixels.Width, pixels.Height);
+        texture.Write(0, 0, pixels);
+        ownTextures.Add(texture);
+        ownPixels += pixels.Data.Length;
+        return new TextureRegion((int)texture.Handle, Box2.Unit);
     }
 }

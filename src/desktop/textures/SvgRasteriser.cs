@@ -7,13 +7,18 @@ namespace CrateMarch.Desktop;
 /// <summary>Turns vector pictures into pixels.</summary>
 internal static class SvgRasteriser
 {
-    private static readonly ConditionalWeakTable<Sprite, SKSvg> Parsed = [];
+    /// <summary>
+    /// A picture is drawn again at each new size, so its drawing is kept: only the recorded commands, a few kilobytes, and
+    /// not the parsed document behind them, which takes over a hundred.
+    /// </summary>
+    private static readonly ConditionalWeakTable<Sprite, SKPicture> Recorded = [];
 
     /// <summary>The picture stretched over exactly this many pixels.</summary>
     public static unsafe Pixels Draw(Sprite sprite, int width, int height)
     {
         var pixels = new Pixels(width, height);
-        if (Parsed.GetValue(sprite, Parse).Picture is not { } picture) return pixels;
+        var picture = Recorded.GetValue(sprite, Record);
+        if (picture.CullRect.IsEmpty) return pixels;
         fixed (uint* data = pixels.Data)
         {
             using var surface = SKSurface.Create(pixels.Format, (nint)data);
@@ -24,9 +29,9 @@ internal static class SvgRasteriser
         return pixels;
     }
 
-    private static SKSvg Parse(Sprite sprite)
+    private static SKPicture Record(Sprite sprite)
     {
-        var svg = new SKSvg();
+        using var svg = new SKSvg();
         try
         {
             svg.FromSvg(sprite.Svg);
@@ -35,6 +40,11 @@ internal static class SvgRasteriser
         {
             throw new ContentException(sprite.Name, error.Message);
         }
-        return svg;
+
+        using var recorder = new SKPictureRecorder();
+        var bounds = svg.Picture?.CullRect ?? SKRect.Empty;
+        var canvas = recorder.BeginRecording(bounds);
+        if (svg.Picture is { } picture) canvas.DrawPicture(picture);
+        return recorder.EndRecording();
     }
 }

@@ -37,7 +37,7 @@ public sealed class MixerTests
     [Fact]
     public async Task ALoopWaitsForItsSamplesButALateEffectIsDropped()
     {
-        var making = new TaskCompletionSource<Vector2[]>();
+        var making = new TaskCompletionSource<SoundClip>();
         mixer.SetVolume(mixer.Play(making.Task, 0, 1, loop: true), 0.5f);
         mixer.Stop(mixer.Play(making.Task, 1, 1, loop: true));
         mixer.Play(making.Task, 1, 1, loop: false);
@@ -51,7 +51,7 @@ public sealed class MixerTests
     [Fact]
     public void FortyVoicesDoNotClipAndTheLevelRecovers()
     {
-        var blast = Task.FromResult(new Synthesiser().Render("sounds/fx/BOMB_HIT.json"));
+        var blast = Task.FromResult(SoundClip.Of(new Synthesiser().Render("sounds/fx/BOMB_HIT.json")));
         for (int i = 0; i < 40; i++) mixer.Play(blast, 1, 1 + i * 0.002f, loop: false);
 
         float[] heard = Listen(2);
@@ -66,13 +66,13 @@ public sealed class MixerTests
     public void BeyondTheCapOldEffectsMakeWayAndMusicStays()
     {
         mixer.Play(Steady(0.3f, 1), 1, 1, loop: true);
-        for (int i = 0; i < 100; i++) mixer.Play(Steady(i < 20 ? 0.002f : 0.001f, 0.2), 1, 1, loop: false);
+        for (int i = 0; i < 100; i++) mixer.Play(Steady(i < 20 ? 1 / 512f : 1 / 1024f, 0.2), 1, 1, loop: false);
 
-        Assert.Equal(0.3f + (Mixer.MaxVoices - 1) * 0.001f, Listen(0.1)[^1], 0.0001f);
+        Assert.Equal(0.3f + (Mixer.MaxVoices - 1) / 1024f, Listen(0.1)[^1], 0.0001f);
     }
 
-    private static Task<Vector2[]> Steady(float level, double seconds) =>
-        Task.FromResult(Enumerable.Repeat(new Vector2(level), Signal.Frames(seconds)).ToArray());
+    private static Task<SoundClip> Steady(float level, double seconds) =>
+        Task.FromResult(SoundClip.Of(Enumerable.Repeat(new Vector2(level), Signal.Frames(seconds)).ToArray()));
 
     /// <summary>The left channel, mixed in blocks as a device would ask for them.</summary>
     private float[] Listen(double seconds)

@@ -10,7 +10,7 @@ public sealed class RecipeTests
         List<(string File, Vector2[] Frames)> heard = [];
         foreach (string file in SoundBank.RecipeFiles().Where(file => file.Contains("/fx/")))
         {
-            var frames = await Bank.Request(file);
+            var frames = Frames(await Bank.Request(file));
             Assert.True(Loudness(frames) > 0.02, $"{file} is too quiet");
             Assert.True(frames.Max(Signal.Level) < 0.6f, $"{file} is too loud");
             Assert.True(Signal.Level(frames[0]) + Signal.Level(frames[^1]) < 0.001f, $"{file} clicks");
@@ -28,7 +28,7 @@ public sealed class RecipeTests
     [InlineData("waves")]
     public async Task MusicIsLongUnclippedAndHasNoGapOrSeam(string name)
     {
-        var frames = await Bank.Request(AudioClip.Load($"Sounds/Music/{name}").File);
+        var frames = Frames(await Bank.Request(AudioClip.Load($"Sounds/Music/{name}").File));
 
         Assert.True(frames.Length >= Signal.Frames(20));
         Assert.True(frames.Max(Signal.Level) < 0.6f);
@@ -46,7 +46,7 @@ public sealed class RecipeTests
         List<(string Name, Vector2[] Frames, double[] Beat)> heard = [];
         foreach (string name in (string[])["birds", "desert", "waves"])
         {
-            var frames = (await Bank.Request(AudioClip.Load($"Sounds/Music/{name}").File))[..Signal.Frames(20)];
+            var frames = Frames(await Bank.Request(AudioClip.Load($"Sounds/Music/{name}").File))[..Signal.Frames(20)];
             double[] beat = [.. frames.Chunk(Signal.Frames(0.05)).Select(Loudness)];
             Assert.All(heard, other =>
             {
@@ -98,6 +98,9 @@ public sealed class RecipeTests
         Assert.StartsWith("bad.json: ", error.Message);
         Assert.Contains(field, error.Message);
     }
+
+    /// <summary>The frames as the mixer hears them.</summary>
+    private static Vector2[] Frames(SoundClip clip) => [.. Enumerable.Range(0, clip.Length).Select(frame => clip[frame])];
 
     private static double Loudness(Vector2[] frames) => Math.Sqrt(Overlap(frames, frames) / frames.Length / 2);
 
