@@ -11,7 +11,9 @@ internal sealed class Ledger(Journal journal)
     private HashSet<string> dailyMarks = [];
     private Wealth? before;
     private (int Chests, int Spins, int ChestDay) allowance;
-    private bool wasUnderModal;
+    /// <summary>Videos and purchase sheets that are up. One pays as it closes, perhaps under another that opened since.</summary>
+    private readonly List<Canvas> modals = [];
+    private bool modalClosed;
     private bool wasAtLastWall;
     private int battles;
     private bool spinOwed;
@@ -23,6 +25,9 @@ internal sealed class Ledger(Journal journal)
     /// <param name="dialogs">Those that are open.</param>
     public void Check(IReadOnlyList<BaseDialog> dialogs)
     {
+        modalClosed = modals.RemoveAll(canvas => !canvas.IsLive) > 0;
+        if (Canvas.Modal is { } modal && !modals.Contains(modal)) modals.Add(modal);
+
         bool openedChest = false;
         foreach (var dialog in dialogs) openedChest |= dialog is OpenChestDialog && chests.Add(dialog);
 
@@ -46,7 +51,7 @@ internal sealed class Ledger(Journal journal)
 
         if (dialogs.Count > 0) dailyMarks = [.. DailyMarks()];
         (before, allowance) = (now, left);
-        (wasUnderModal, wasAtLastWall) = (Canvas.Modal is not null, GMgr.SatFinishLastWallReachedInPreviousGame);
+        wasAtLastWall = GMgr.SatFinishLastWallReachedInPreviousGame;
     }
 
     /// <summary>What can be claimed again once the game has cleared its mark.</summary>
@@ -86,7 +91,7 @@ internal sealed class Ledger(Journal journal)
         string[] fresh = [.. Receipts(dialogs).Where(used.Add), .. DailyMarks().Except(dailyMarks)];
         if (fresh is [var receipt, ..]) return receipt.Split(':')[0];
         if (spent) return "gems, a key or the free chest";
-        if (wasUnderModal && Canvas.Modal is null) return "a video or a purchase";
+        if (modalClosed) return "a video or a purchase";
         if (Input.KeyPressed(Key.R)) return "a shortcut";
         if (Storage.IsTutorialFirst || Storage.IsTutorialSecond) return "the tutorial's cube";
         if (!spinOwed) return null;

@@ -38,6 +38,21 @@ public sealed class StoreChestTests
         Assert.Equal(free - cubes, MenuSlots.Instance.GetFreeSlots());
     }
 
+    /// <summary>The developers' panel can empty the save while the question waits.</summary>
+    [Theory]
+    [InlineData(0, 1000, 200, "OneButton")]
+    [InlineData(12, 0, 3, "ManyButton")]
+    public void AnAnswerThatTheBalanceNoLongerCoversOpensNothing(int keys, int gems, int after, string answer)
+    {
+        using var game = InStore(free: 15, save => save.WithKeys(epic: keys).WithGems(gems));
+        game.PressTile(EpicChest);
+        if (keys > 0) Storage.Meta_EpicChestKeys.Value = after;
+        else Storage.CurrencyGem = after;
+        game.Press(answer);
+        Assert.False(game.IsShown(nameof(OpenChestDialog)));
+        Assert.Equal((keys > 0 ? after : 0, keys > 0 ? 0 : after), (Storage.Meta_EpicChestKeys.Value, Storage.CurrencyGem));
+    }
+
     [Theory]
     [InlineData(15, 0, 12, "10", true)]
     [InlineData(4, 0, 12, "4", false)]

@@ -87,6 +87,7 @@ public class WheelTests
         foreach (var sector in WheelDesign.Sectors)
         {
             var (coins, gems, cubes) = (Storage.CurrencyMain, Storage.CurrencyGem, game.MenuCubes.Count);
+            OstrelTimeManager.Instance.DailyItem_SpinwheelFree.Refill();
             wheel.SpinFreeClicked();
             game.Press("StopButton");
             game.WaitUntil(() => wheel.stopSpeed < 0.01f);
@@ -107,6 +108,27 @@ public class WheelTests
             Assert.Equal(isChest ? count : kind == RewardType.CUBE_DRILL ? 1 : 0, game.MenuCubes.Count - cubes);
         }
         Assert.Equal(99 - game.MenuCubes.Count, RewardManager.ForcedCubeAmounts[RewardType.CUBE_DRILL]);
+    }
+
+    /// <summary>The developers' shortcut opens a wheel each time it is pressed, and they wait their turn.</summary>
+    [Fact]
+    public void ADaysSpinsTakenOnOneWheelAreRefusedOnAnotherOpenedBefore()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(12).WithFullBoard());
+        game.PressKey(Key.B);
+        game.PressKey(Key.B);
+        game.Press("FreeSpinButton");
+        game.StopWheel();
+        game.Press("VideoSpinButton");
+        game.WatchVideo();
+        game.StopWheel();
+        game.Press("SpinWheelDialog/CloseButton");
+        game.WaitUntil(() => Stage.FindAll<SpinWheelDialog>().Count() == 1);
+
+        game.Press("FreeSpinButton");
+        Assert.False(game.IsShown("StopButton"));
+        Assert.False(game.IsShown("VideoSpinButton"));
+        Assert.True(game.CanPress("PaidSpinButton"));
     }
 
     [Fact]

@@ -25,9 +25,7 @@ public sealed partial class SpinWheelDialog : BaseDialog
     {
         (hideButton.Active, rewardWrapper.Active, stopButton.Active) = (true, false, false);
         paidStartButton.Text = $"{PAID_SPIN_COST}";
-        freeStartButton.Node.Active = IsSpinWheelFree();
-        adStartButton.Node.Active = IsSpinWheelRV();
-        paidStartButton.Node.Active = !IsSpinWheelFreeOrRV();
+        ShowWaysToPay();
 
         rewardsList.Clear();
         rewardsList.AddRange(uiRewards.Select(segment => RewardManager.GenerateSpinWheelRewards(segment.rewardType)));
@@ -40,15 +38,28 @@ public sealed partial class SpinWheelDialog : BaseDialog
 
     public void SpinFreeClicked()
     {
+        if (!IsSpinWheelFree())
+        {
+            ShowWaysToPay();
+            return;
+        }
         OstrelTimeManager.Instance.DailyItem_SpinwheelFree.Consume(1);
         StartSpinning();
     }
 
-    public void SpinAdClicked() => RewardedVideo.Offer("spinwheel_rv", () =>
+    public void SpinAdClicked()
     {
-        OstrelTimeManager.Instance.DailyItem_SpinwheelRV.Consume(1);
-        StartSpinning();
-    });
+        if (!IsSpinWheelRV())
+        {
+            ShowWaysToPay();
+            return;
+        }
+        RewardedVideo.Offer("spinwheel_rv", () =>
+        {
+            OstrelTimeManager.Instance.DailyItem_SpinwheelRV.Consume(1);
+            StartSpinning();
+        });
+    }
 
     public void SpinPaidClicked()
     {
@@ -66,6 +77,14 @@ public sealed partial class SpinWheelDialog : BaseDialog
         prizeIsDue = false;
         if (wonReward is not null) RewardManager.ClaimSpinWheelReward(wonReward);
         Initialize();
+    }
+
+    /// <summary>What is left today. Another wheel may have taken a spin since this one was drawn.</summary>
+    private void ShowWaysToPay()
+    {
+        freeStartButton.Node.Active = IsSpinWheelFree();
+        adStartButton.Node.Active = IsSpinWheelRV();
+        paidStartButton.Node.Active = !IsSpinWheelFreeOrRV();
     }
 
     protected override void OnAwake() => rewardWrapper.Scale = stopButton.Scale = 0;

@@ -58,6 +58,13 @@ public sealed partial class ShopManager
 
         void Buy(int count)
         {
+            // The question's answer comes later, when the balance may no longer cover it.
+            if ((withKeys ? Storage.Meta_EpicChestKeys.Value : Storage.CurrencyGem / EpicChestPrice) < count)
+            {
+                if (!withKeys) AnimateNotEnoughGems();
+                return;
+            }
+
             if (withKeys) Storage.Meta_EpicChestKeys.Value -= count;
             else Storage.CurrencyGem -= count * EpicChestPrice;
             Open(ChestType.EPIC_CHEST, count);
