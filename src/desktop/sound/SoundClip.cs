@@ -34,15 +34,16 @@ public sealed class SoundClip
         }
 
         var samples = new short[isMono ? frames.Length : 2 * frames.Length];
-        for (int i = 0; i < frames.Length; i++)
+        if (isMono)
         {
-            if (isMono)
+            for (int i = 0; i < frames.Length; i++) samples[i] = Sample(frames[i].X);
+        }
+        else
+        {
+            for (int i = 0; i < frames.Length; i++)
             {
-                samples[i] = Sample(frames[i].X);
-                continue;
+                (samples[2 * i], samples[2 * i + 1]) = (Sample(frames[i].X), Sample(frames[i].Y));
             }
-            samples[2 * i] = Sample(frames[i].X);
-            samples[2 * i + 1] = Sample(frames[i].Y);
         }
         return new SoundClip(samples, isMono);
     }

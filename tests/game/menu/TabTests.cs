@@ -68,10 +68,7 @@ public class TabTests
     [Fact]
     public void APageThatWaitedItsTurnStillLeavesTheBarOnTop()
     {
-        using var game = TestGame.Start(save => save.AtLevel(20).WithSwitch("LeagueConfig"));
-        game.PressKey(Key.C);
-        game.Press("LeagueDialog/CloseButton");
-        game.Press("LeaderboardButton");
+        using var game = PressTheLeaguesTabAsAnotherDialogFades();
         game.WaitUntil(() => DialogMgr.Instance.CurrentDialog is LeagueDialog { IsActive: true } page && Bar.IsPage(page));
         game.Step();
         game.Press("MainButton");
@@ -82,10 +79,7 @@ public class TabTests
     [Fact]
     public void ABattleStartedAsAPageOpensLeavesThePage()
     {
-        using var game = TestGame.Start(save => save.AtLevel(20).WithSwitch("LeagueConfig"));
-        game.PressKey(Key.C);
-        game.Press("LeagueDialog/CloseButton");
-        game.Press("LeaderboardButton");
+        using var game = PressTheLeaguesTabAsAnotherDialogFades();
         game.Press("BattleButton");
         game.Wait(1);
         Assert.False(DialogMgr.Instance.AreThereActiveDialogs);
@@ -117,5 +111,15 @@ public class TabTests
         Assert.Equal($"Level {level + 1}", game.TextOf("CurrentLevel"));
         Assert.Equal(newest, game.Shown("NewBadge").Single().Parent!.Name);
         Assert.Equal(locked, string.Join('|', game.Shown("RequiredLevel").Select(node => node.Get<Label>().Text)));
+    }
+
+    /// <summary>The league that a key opened is closed, and its tab pressed while that dialog is still on its way out.</summary>
+    private static TestGame PressTheLeaguesTabAsAnotherDialogFades()
+    {
+        var game = TestGame.Start(save => save.AtLevel(20).WithSwitch("LeagueConfig"));
+        game.PressKey(Key.C);
+        game.Press("LeagueDialog/CloseButton");
+        game.Press("LeaderboardButton");
+        return game;
     }
 }

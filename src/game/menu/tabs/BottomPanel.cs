@@ -69,7 +69,7 @@ public sealed partial class BottomPanel : ComponentSingleton<BottomPanel>
         // the page's only way out, is hidden in a battle.
         MenuView.OnGameStart.Listen(this, () =>
         {
-            if (page.Exists()) SwitchTo(MainButton);
+            if (HasPage) SwitchTo(MainButton);
         });
     }
 

@@ -38,22 +38,14 @@ public sealed partial class SpinWheelDialog : BaseDialog
 
     public void SpinFreeClicked()
     {
-        if (!IsSpinWheelFree())
-        {
-            ShowWaysToPay();
-            return;
-        }
+        if (!StillOffers(IsSpinWheelFree())) return;
         OstrelTimeManager.Instance.DailyItem_SpinwheelFree.Consume(1);
         StartSpinning();
     }
 
     public void SpinAdClicked()
     {
-        if (!IsSpinWheelRV())
-        {
-            ShowWaysToPay();
-            return;
-        }
+        if (!StillOffers(IsSpinWheelRV())) return;
         RewardedVideo.Offer("spinwheel_rv", () =>
         {
             OstrelTimeManager.Instance.DailyItem_SpinwheelRV.Consume(1);
@@ -77,6 +69,13 @@ public sealed partial class SpinWheelDialog : BaseDialog
         prizeIsDue = false;
         if (wonReward is not null) RewardManager.ClaimSpinWheelReward(wonReward);
         Initialize();
+    }
+
+    /// <summary>A way to spin that is gone since the wheel was drawn is taken off it.</summary>
+    private bool StillOffers(bool offered)
+    {
+        if (!offered) ShowWaysToPay();
+        return offered;
     }
 
     /// <summary>What is left today. Another wheel may have taken a spin since this one was drawn.</summary>

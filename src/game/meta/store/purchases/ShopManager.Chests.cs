@@ -41,13 +41,14 @@ public sealed partial class ShopManager
     private static void BuyEpicChest()
     {
         bool withKeys = Storage.HasEpicKeys;
-        long affordable = withKeys ? Storage.Meta_EpicChestKeys.Value : Storage.CurrencyGem / EpicChestPrice;
-        int howMany = (int)Math.Clamp(affordable, 0, Math.Min(FreeSlots, BunchSize));
+        int howMany = (int)Math.Clamp(Affordable(), 0, Math.Min(FreeSlots, BunchSize));
 
         if (howMany > 1) AskHowMany();
         else if (howMany == 1) Buy(1);
         else if (FreeSlots == 0) PrintBackpackFull();
         else AnimateNotEnoughGems();
+
+        long Affordable() => withKeys ? Storage.Meta_EpicChestKeys.Value : Storage.CurrencyGem / EpicChestPrice;
 
         void AskHowMany()
         {
@@ -59,7 +60,7 @@ public sealed partial class ShopManager
         void Buy(int count)
         {
             // The question's answer comes later, when the balance may no longer cover it.
-            if ((withKeys ? Storage.Meta_EpicChestKeys.Value : Storage.CurrencyGem / EpicChestPrice) < count)
+            if (Affordable() < count)
             {
                 if (!withKeys) AnimateNotEnoughGems();
                 return;
