@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace CrateMarch.WindowTests;
 
 public sealed class WindowTests : IDisposable
@@ -47,6 +49,29 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, game.Close());
         Assert.True(File.Exists(Path.Combine(folder.Path, "preferences.json")));
         Assert.DoesNotContain("Unhandled", game.Log);
+    }
+
+    [WindowFact]
+    public void StartsOnValuesOfTheWrongKindOrOutOfRangeAndKeepsTheRest()
+    {
+        string file = folder.PathOf(SaveStore.FileName);
+        using (var store = new SaveStore(folder.Path))
+        {
+            new TestSetup(store).AtLevel(12).WithCoins(5000).WithGems(300);
+            store.Commit();
+        }
+        var save = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+        (save["Player_Level"], save["Current_League"], save["Player_Flag_Id"]) = ("NaN", new JsonArray(1), int.MaxValue);
+        File.WriteAllText(file, save.ToJsonString());
+
+        using (var game = GameWindow.Launch(folder.Path))
+        {
+            game.WaitForLog("Analytics: game interactable");
+            Assert.Equal(0, game.Close());
+            Assert.DoesNotContain("Unhandled", game.Log);
+        }
+        save = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+        Assert.Equal((12, "5000", "300"), ((int)save["level_total"]!, (string?)save["currency_main"], (string?)save["_CurrencyGem"]));
     }
 
     [WindowFact]

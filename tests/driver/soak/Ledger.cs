@@ -10,7 +10,8 @@ internal sealed class Ledger(Journal journal)
     private readonly HashSet<BaseDialog> chests = [];
     private HashSet<string> dailyMarks = [];
     private Wealth? before;
-    private (int Chests, int Spins, int ChestDay) allowance;
+    private (int Chests, int Spins, int ChestDay, int SpinDay) allowance;
+    private bool wheelTurned;
     /// <summary>Videos and purchase sheets that are up. One pays as it closes, perhaps under another that opened since.</summary>
     private readonly List<Canvas> modals = [];
     private bool modalClosed;
@@ -35,13 +36,15 @@ internal sealed class Ledger(Journal journal)
         var (then, now) = (before ?? Wealth.Now, Wealth.Now);
         var left = (Chests: Daily.DailyItem_SpecialChest.RemainingItems.Value,
             Spins: Daily.DailyItem_SpinwheelFree.RemainingItems.Value + Daily.DailyItem_SpinwheelRV.RemainingItems.Value,
-            ChestDay: Daily.DailyItem_SpecialChest.PreviousDay.Value);
+            ChestDay: Daily.DailyItem_SpecialChest.PreviousDay.Value, SpinDay: Daily.DailyItem_SpinwheelFree.PreviousDay.Value);
 
-        // The day's refill may come in the very step that takes the last free chest, and then the count stays as it was.
+        // The day's refill may come in the very step that takes the last free chest or spin, and the count stays as it was.
         bool tookChest = left.Chests < allowance.Chests || left.ChestDay != allowance.ChestDay;
+        bool wheelTurns = dialogs.OfType<SpinWheelDialog>().Any(Turns);
+        bool tookSpin = left.Spins < allowance.Spins || (wheelTurns && !wheelTurned && left.SpinDay != allowance.SpinDay);
 
         bool gained = openedChest || now.HasMoreOfAnything(then);
-        spinOwed |= left.Spins < allowance.Spins || (!gained && then.Gems - now.Gems == SpinWheelDialog.PAID_SPIN_COST);
+        spinOwed |= tookSpin || (!gained && then.Gems - now.Gems == SpinWheelDialog.PAID_SPIN_COST);
         if (gained)
         {
             string cause = Cause(dialogs, spent: then.HasMoreOfAnything(now) || tookChest)
@@ -50,9 +53,12 @@ internal sealed class Ledger(Journal journal)
         }
 
         if (dialogs.Count > 0) dailyMarks = [.. DailyMarks()];
-        (before, allowance) = (now, left);
+        (before, allowance, wheelTurned) = (now, left, wheelTurns);
         wasAtLastWall = GMgr.SatFinishLastWallReachedInPreviousGame;
     }
+
+    /// <summary>From the start of a spin until the wheel is stopped.</summary>
+    private static bool Turns(SpinWheelDialog wheel) => wheel.Node.Subtree().Any(node => node is { Name: "Stop", ActiveInScene: true });
 
     /// <summary>What can be claimed again once the game has cleared its mark.</summary>
     private static IEnumerable<string> DailyMarks()
