@@ -1,13 +1,16 @@
 namespace CrateMarch.Workbench;
 
 /// <summary>
-/// Opens each kind of dialog, and loads levels, again and again. The first time of each may compile code and rasterise art;
-/// after that, no step may take long enough to be seen as a stutter.
+/// Opens each kind of dialog again and again, and loads levels of every kind twice. The first time of each may compile code
+/// and rasterise art; after that, no step may take long enough to be seen as a stutter.
 /// </summary>
 internal static class DialogsAndLoads
 {
     private const double StepBudget = 8;
     private const int LaterTimes = 4;
+
+    /// <summary>From the level counter at which the game starts, 12, up to 20.</summary>
+    private const int LoadedLevels = 8;
 
     /// <summary>Each opened as the game opens it. Every step until the dialog has closed again is measured.</summary>
     private static readonly (string Kind, Action Open)[] Dialogs =
@@ -47,10 +50,11 @@ internal static class DialogsAndLoads
         }
         budgets.Check($"dialogs: worst step ({worst.Kind})", worst.Step, StepBudget, "ms");
 
-        var (firstLoad, laterLoads) = (new Samples(), new Samples());
-        Load(game, firstLoad);
-        for (int time = 0; time < LaterTimes; time++) Load(game, laterLoads);
-        Console.WriteLine($"  {"level loads",-36} {firstLoad.Worst,9:F3} ms the first time, {laterLoads.Worst,7:F3} ms after");
+        // Up through a boss level, a bonus level and three places, and back down through the same levels.
+        var (firstLoads, laterLoads) = (new Samples(), new Samples());
+        for (int time = 0; time < LoadedLevels; time++) Load(game, firstLoads, up: true);
+        for (int time = 0; time < LoadedLevels; time++) Load(game, laterLoads, up: false);
+        Console.WriteLine($"  {"level loads",-36} {firstLoads.Worst,9:F3} ms the first time, {laterLoads.Worst,7:F3} ms after");
         budgets.Check("level loads: worst step", laterLoads.Worst, StepBudget, "ms");
     }
 
@@ -61,8 +65,8 @@ internal static class DialogsAndLoads
             () => !DialogMgr.Instance.AreThereActiveDialogs);
     }
 
-    private static void Load(TestGame game, Samples steps) =>
-        StepThrough(game, steps, () => DeveloperActions.StepLevel(up: true), () => game.IsReady);
+    private static void Load(TestGame game, Samples steps, bool up) =>
+        StepThrough(game, steps, () => DeveloperActions.StepLevel(up), () => game.IsReady);
 
     /// <summary>Does the work inside the next step, as a press would, and measures a second of steps or more, until done.</summary>
     private static void StepThrough(TestGame game, Samples steps, Action work, Func<bool> done)

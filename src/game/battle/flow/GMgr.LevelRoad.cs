@@ -68,6 +68,10 @@ public sealed partial class GMgr
         LevelEnded = IsLoading = false;
         AfterLevelLoad.Raise();
 
+        // The first load ends the building of the whole scene, which the first collection in play would otherwise carry into
+        // the oldest generation: a pause of some 25 ms in the middle of a battle or a dialog, where here start-up hides it.
+        if (isFirstLoad) GC.Collect();
+
         // What the last run left parked must not wait behind this one's pop-ups.
         if (isFirstLoad) PayParkedGrants();
         CheckConsecutiveLogin();

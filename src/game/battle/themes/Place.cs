@@ -26,6 +26,25 @@ internal abstract class Place(string name, PlaceColors colors)
     public Scenery Foreground => field ??= Lay(new Plot(seed: 2), LayForeground);
     public Scenery Landmark => field ??= Lay(new Plot(seed: 3), LayLandmark);
 
+    /// <summary>
+    /// Lays out each part that would otherwise be laid out on its first use, one for each item, so that a loading screen can
+    /// spread them over its steps. A place's first level would else take a step of many milliseconds.
+    /// </summary>
+    public IEnumerable<object> LayOut()
+    {
+        yield return LeftPlots;
+        yield return RightPlots;
+        yield return Lane;
+        yield return Foreground;
+        yield return Landmark;
+        yield return FaceLift.Banner;
+        foreach (var dress in (Dress[])[Classic, FaceLift])
+        {
+            yield return (dress.Floor, dress.Tower, dress.Flag, dress.WallPiece, dress.SideRail(-1), dress.SideRail(1));
+            yield return (dress.TopRail, dress.BottomRail, dress.MergeArea);
+        }
+    }
+
     /// <summary>Beside the board and all along the finish.</summary>
     protected abstract void LayVerge(Plot plot, int variant);
 

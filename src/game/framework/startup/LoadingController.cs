@@ -9,6 +9,7 @@ public sealed class LoadingController : Component
     private const float PERCENT_PER_STEP = 0.05f;
 
     private bool sdkLoaded;
+    private Routine? warmUp;
 
     /// <summary>From 0 to about 1. The SDK tells nothing of its progress, so this only counts the time.</summary>
     public float LoadingProgress { get; private set; }
@@ -23,7 +24,11 @@ public sealed class LoadingController : Component
 
     protected override void Created() => Sdk.WhenInitialized(this, OnSdkInitFinished);
 
-    protected override void FirstFrame() => StartRoutine(Load());
+    protected override void FirstFrame()
+    {
+        warmUp = StartRoutine(ModelWarmUp.Run());
+        StartRoutine(Load());
+    }
 
     private void OnSdkInitFinished() => sdkLoaded = true;
 
@@ -31,7 +36,7 @@ public sealed class LoadingController : Component
     {
         Log.Info("LOADING STARTED...");
         float startTime = Clock.Time;
-        while (!sdkLoaded || Clock.Time < startTime + MINIMUM_WAIT)
+        while (!sdkLoaded || Clock.Time < startTime + MINIMUM_WAIT || warmUp!.IsRunning)
         {
             yield return Wait.Seconds(0.1f);
             if (LoadingProgress <= 1) LoadingProgress += PERCENT_PER_STEP;
