@@ -160,4 +160,16 @@ public class BossTests
         Assert.Equal(game.Waves.CubesOnLevelStart, game.Waves.CubesOnLevel);
         Assert.Equal(Vector3.Zero, game.Waves.BossShadow.LocalScale);
     }
+
+    [Fact]
+    public void The_boss_s_life_is_drawn_over_the_numbers_of_the_cubes_that_it_lands_behind()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(7));
+        game.StartBattle();
+        var cube = game.PutCube(2, 1, 3);
+        var life = Bosses.CurrentBoss!.Node.FindAllInChildren<Renderer>().Where(part => part.OnTop).ToList();
+
+        Assert.Contains(life, part => part is WorldText { Text: "9,000" });
+        Assert.True(life.Min(part => part.SortingOrder) > cube.Node.FindAllInChildren<Renderer>().Max(part => part.SortingOrder));
+    }
 }

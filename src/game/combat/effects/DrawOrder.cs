@@ -12,4 +12,7 @@ public static class DrawOrder
     public const int Bar = 8;
     public const int Number = 10;
     public const int Popup = 11;
+
+    /// <summary>Added to the orders of what must show over every number before it, such as a boss's life over the army's cubes.</summary>
+    public const int Raised = 10;
 }

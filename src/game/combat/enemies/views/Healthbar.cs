@@ -22,10 +22,17 @@ public class Healthbar : Component
         foreground = bar.Child("Foreground").Add(Strip(BarSize, Color.Hex(0x8CF55A), DrawOrder.Bar + 1));
     }
 
-    /// <summary>Lets the number and the bar show through whatever stands before them.</summary>
+    /// <summary>
+    /// Lets the number and the bar show through whatever stands before them. The numbers of the cubes that a landed boss
+    /// stands behind would else be drawn over its own, and a 4 half hidden by a 3 reads as a 1.
+    /// </summary>
     public Healthbar OnTop()
     {
-        foreach (var part in panel.FindAllInChildren<Renderer>()) part.OnTop = true;
+        foreach (var part in panel.FindAllInChildren<Renderer>())
+        {
+            part.OnTop = true;
+            part.SortingOrder += DrawOrder.Raised;
+        }
         return this;
     }
 
