@@ -9,7 +9,6 @@ public sealed class LoadingController : Component
     private const float PERCENT_PER_STEP = 0.05f;
 
     private bool sdkLoaded;
-    private Routine? warmUp;
 
     /// <summary>From 0 to about 1. The SDK tells nothing of its progress, so this only counts the time.</summary>
     public float LoadingProgress { get; private set; }
@@ -24,9 +23,10 @@ public sealed class LoadingController : Component
 
     protected override void Created() => Sdk.WhenInitialized(this, OnSdkInitFinished);
 
+    /// <summary>What the warm-up has not built when the main scene loads is built on first use, as without it.</summary>
     protected override void FirstFrame()
     {
-        warmUp = StartRoutine(ModelWarmUp.Run());
+        StartRoutine(ModelWarmUp.Run());
         StartRoutine(Load());
     }
 
@@ -36,7 +36,7 @@ public sealed class LoadingController : Component
     {
         Log.Info("LOADING STARTED...");
         float startTime = Clock.Time;
-        while (!sdkLoaded || Clock.Time < startTime + MINIMUM_WAIT || warmUp!.IsRunning)
+        while (!sdkLoaded || Clock.Time < startTime + MINIMUM_WAIT)
         {
             yield return Wait.Seconds(0.1f);
             if (LoadingProgress <= 1) LoadingProgress += PERCENT_PER_STEP;
