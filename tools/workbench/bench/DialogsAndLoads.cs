@@ -50,10 +50,11 @@ internal static class DialogsAndLoads
         }
         budgets.Check($"dialogs: worst step ({worst.Kind})", worst.Step, StepBudget, "ms");
 
-        // Up through a boss level, a bonus level and three places, and back down through the same levels.
+        // Up through a boss level, a bonus level and three places, and back down through the same levels, the last one first.
         var (firstLoads, laterLoads) = (new Samples(), new Samples());
-        for (int time = 0; time < LoadedLevels; time++) Load(game, firstLoads, up: true);
-        for (int time = 0; time < LoadedLevels; time++) Load(game, laterLoads, up: false);
+        for (int time = 0; time < LoadedLevels; time++) Load(game, firstLoads, () => DeveloperActions.StepLevel(up: true));
+        Load(game, laterLoads, GMgr.Instance.LoadLevel);
+        for (int time = 1; time < LoadedLevels; time++) Load(game, laterLoads, () => DeveloperActions.StepLevel(up: false));
         Console.WriteLine($"  {"level loads",-36} {firstLoads.Worst,9:F3} ms the first time, {laterLoads.Worst,7:F3} ms after");
         budgets.Check("level loads: worst step", laterLoads.Worst, StepBudget, "ms");
     }
@@ -65,8 +66,7 @@ internal static class DialogsAndLoads
             () => !DialogMgr.Instance.AreThereActiveDialogs);
     }
 
-    private static void Load(TestGame game, Samples steps, bool up) =>
-        StepThrough(game, steps, () => DeveloperActions.StepLevel(up), () => game.IsReady);
+    private static void Load(TestGame game, Samples steps, Action load) => StepThrough(game, steps, load, () => game.IsReady);
 
     /// <summary>Does the work inside the next step, as a press would, and measures a second of steps or more, until done.</summary>
     private static void StepThrough(TestGame game, Samples steps, Action work, Func<bool> done)

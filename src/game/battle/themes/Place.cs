@@ -15,13 +15,15 @@ internal abstract class Place(string name, PlaceColors colors)
     /// <summary>The strip of ground under the board, in a board's own measures: half its width, and its two ends.</summary>
     protected const float LaneSide = 5, LaneStart = -30, LaneEnd = 110;
 
+    private readonly Scenery?[,] sides = new Scenery?[2, Variants];
+
     public string Name => name;
     public PlaceColors Colors => colors;
     public Dress Classic => field ??= new ClassicDress(colors);
     public FaceLiftDress FaceLift => field ??= new FaceLiftDress(colors);
 
-    public IReadOnlyList<Scenery> LeftPlots => field ??= LaySide(-1);
-    public IReadOnlyList<Scenery> RightPlots => field ??= LaySide(1);
+    public IReadOnlyList<Scenery> LeftPlots => field ??= [.. Sides(-1)];
+    public IReadOnlyList<Scenery> RightPlots => field ??= [.. Sides(1)];
     public Scenery Lane => field ??= Lay(new Plot(seed: 1), LayLane);
     public Scenery Foreground => field ??= Lay(new Plot(seed: 2), LayForeground);
     public Scenery Landmark => field ??= Lay(new Plot(seed: 3), LayLandmark);
@@ -32,8 +34,7 @@ internal abstract class Place(string name, PlaceColors colors)
     /// </summary>
     public IEnumerable<object> LayOut()
     {
-        yield return LeftPlots;
-        yield return RightPlots;
+        foreach (var plot in Sides(-1).Concat(Sides(1))) yield return plot;
         yield return Lane;
         yield return Foreground;
         yield return Landmark;
@@ -63,10 +64,7 @@ internal abstract class Place(string name, PlaceColors colors)
         return plot.Bake();
     }
 
-    /// <summary>The two sides are out of step, so that neither mirrors the other.</summary>
-    private Scenery[] LaySide(int side) =>
-    [
-        .. from i in Enumerable.Range(1, Variants)
-           select Lay(new Plot(seed: 20 + side * i, side), plot => LayVerge(plot, (i + side) % Variants)),
-    ];
+    /// <summary>Laid out one by one as they are asked for. The two sides are out of step, so that neither mirrors the other.</summary>
+    private IEnumerable<Scenery> Sides(int side) => Enumerable.Range(1, Variants).Select(i => sides[(side + 1) / 2, i - 1] ??=
+        Lay(new Plot(seed: 20 + side * i, side), plot => LayVerge(plot, (i + side) % Variants)));
 }

@@ -11,8 +11,11 @@ public static class DrawOrder
     public const int Damage = 7;
     public const int Bar = 8;
     public const int Number = 10;
-    public const int Popup = 11;
+    public const int Popup = 14;
 
-    /// <summary>Added to the orders of what must show over every number before it, such as a boss's life over the army's cubes.</summary>
-    public const int Raised = 10;
+    /// <summary>
+    /// Added to the orders of a bar and its number, 8 to 10, that must show over every number before them, such as a boss's
+    /// life over the army's cubes. They stay below the pop-ups.
+    /// </summary>
+    public const int Raised = 3;
 }

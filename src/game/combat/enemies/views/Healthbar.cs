@@ -28,7 +28,7 @@ public class Healthbar : Component
     /// </summary>
     public Healthbar OnTop()
     {
-        foreach (var part in panel.FindAllInChildren<Renderer>())
+        foreach (var part in panel.FindAllInChildren<Renderer>().Where(part => !part.OnTop))
         {
             part.OnTop = true;
             part.SortingOrder += DrawOrder.Raised;
