@@ -22,8 +22,8 @@ internal abstract class Place(string name, PlaceColors colors)
     public Dress Classic => field ??= new ClassicDress(colors);
     public FaceLiftDress FaceLift => field ??= new FaceLiftDress(colors);
 
-    public IReadOnlyList<Scenery> LeftPlots => field ??= [.. Sides(-1)];
-    public IReadOnlyList<Scenery> RightPlots => field ??= [.. Sides(1)];
+    public IReadOnlyList<Scenery> LeftPlots => [.. Sides(-1)];
+    public IReadOnlyList<Scenery> RightPlots => [.. Sides(1)];
     public Scenery Lane => field ??= Lay(new Plot(seed: 1), LayLane);
     public Scenery Foreground => field ??= Lay(new Plot(seed: 2), LayForeground);
     public Scenery Landmark => field ??= Lay(new Plot(seed: 3), LayLandmark);
