@@ -52,6 +52,16 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
+    public void TheBotPlaysANewPlayersFirstBattleThroughAndGoesOn()
+    {
+        using var game = GameWindow.Launch(folder.Path, ["--bot"]);
+        game.WaitForLog("game started, level 2");
+        Assert.Equal(0, game.Close());
+        Assert.DoesNotContain("no space", game.Log);
+        Assert.DoesNotContain("Unhandled", game.Log);
+    }
+
+    [WindowFact]
     public void StartsOnValuesOfTheWrongKindOrOutOfRangeAndKeepsTheRest()
     {
         string file = folder.PathOf(SaveStore.FileName);

@@ -22,6 +22,7 @@ public sealed partial class MainScene
         BuildTabs();
         BuildTutorials();
         BuildBattle();
+        BuildBosses();
         BuildMeta();
         BuildDeveloperAids();
     }

@@ -123,6 +123,26 @@ public class BossTests
         Assert.Equal((8, 1, toCome), (Storage.LevelTotal.Value, BossMgr.CurrentIndex.Value, game.Waves.CubesLeftToSpawn));
     }
 
+    [Theory]
+    [InlineData(1_000_000, false)]
+    [InlineData(1, true)]
+    public void The_turn_in_which_the_boss_dies_counts_towards_the_obstacles_as_any_other(int life, bool dies)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(7));
+        game.StartBattle();
+        Bosses.CurrentBoss!.Life = life;
+        game.SetMergeCubes(200);
+        int round = SlotMgr.RoundNumber;
+
+        // The boss dies while units still run, so its win is taken with the turn's end, after the obstacles' round.
+        game.PlacePiece();
+        game.WaitUntil(() => Bosses.BossKilled || !InputMgr.Instance.IsTurnOpen);
+        Assert.Equal((dies, false), (Bosses.BossKilled, GMgr.Instance.LevelEnded));
+        game.WaitForTurnEnd();
+
+        Assert.Equal((round + 1, dies), (SlotMgr.RoundNumber, GMgr.Instance.LevelEnded));
+    }
+
     [Fact]
     public void A_lost_boss_level_brings_the_same_boss_back_unharmed()
     {

@@ -109,6 +109,15 @@ public class BotTests
     }
 
     [Fact]
+    public void ANewPlayersFirstBattleIsPlayedThroughItsTutorial()
+    {
+        using var game = TestGame.Start(save => save.WithOptions(Endless));
+        game.WaitUntil(() => Storage.LevelTotal.Value == 2, seconds: 900);
+        Assert.False(Storage.TutorialEnabled.Value);
+        Assert.False(game.HasLogged("no space"));
+    }
+
+    [Fact]
     public void ItTakesOverFromAPlayerInTheTutorials()
     {
         using var game = TestGame.Start(save => save.WithOptions(Endless));

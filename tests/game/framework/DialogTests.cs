@@ -69,6 +69,23 @@ public sealed class DialogTests : IDisposable
         Assert.False(Dialogs.AreThereActiveDialogs);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWithdrawnRequestOpensNothingOverTheShownDialog(bool immediate)
+    {
+        var (shown, withdrawn, next) = (Open(), Open(), Open());
+        withdrawn.Hide(immediate);
+        game.Wait(0.5f);
+        Assert.Equal((true, false, false), (shown.IsActive, withdrawn.IsAlive, next.IsActive));
+        Assert.Same(shown, Dialogs.CurrentDialog);
+
+        shown.Hide();
+        game.Wait(0.5f);
+        Assert.Equal((false, true), (shown.IsAlive, next.IsActive));
+        Assert.Same(next, Dialogs.CurrentDialog);
+    }
+
     [Fact]
     public void ClosingAllClosesShownAndQueuedDialogsOnceEach()
     {

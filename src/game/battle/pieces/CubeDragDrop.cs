@@ -91,12 +91,8 @@ public sealed partial class CubeDragDrop(CubeSpawner spawner) : Component
     private void OnDragEnd()
     {
         var slot = Destination;
-        if (Release() is not { } piece) return;
-        if (slot is not null && piece.CanPlaceCube(slot) && TutorialAllows(slot)) piece.PlaceCube(slot);
-        else piece.SendBack();
+        Release()?.Drop(slot);
     }
-
-    private static bool TutorialAllows(Slot slot) => !Storage.TutorialEnabled.Value || Tutorial.Instance.OnCubePlaced(slot);
 
     /// <summary>Ends the drag, if there is one, with all that it showed.</summary>
     /// <returns>The piece that was held.</returns>

@@ -40,6 +40,19 @@ public sealed class CubeWrapper : Component
 
     public List<PlayerCube> GetCubesInRow(Slot sourceSlot, int row) => Cubes.FindAll(cube => cube.SlotFrom(sourceSlot)?.Y == row);
 
+    /// <summary>
+    /// Lets go of the piece over a cell. It is placed when it fits there and the first battle's tutorial agrees, which may
+    /// want another cell; otherwise it goes back to wait.
+    /// </summary>
+    /// <returns>Whether it was placed.</returns>
+    public bool Drop(Slot? slot)
+    {
+        bool placed = slot is not null && CanPlaceCube(slot) && TutorialAllows(slot);
+        if (placed) PlaceCube(slot!);
+        else SendBack();
+        return placed;
+    }
+
     /// <summary>Makes the player's move. The piece must fit with its origin on this cell.</summary>
     public void PlaceCube(Slot slot)
     {
@@ -82,6 +95,8 @@ public sealed class CubeWrapper : Component
         Node.Scale = RestScale;
         TouchPoint.LocalPosition = RestOffset(Shape);
     }
+
+    private static bool TutorialAllows(Slot slot) => !Storage.TutorialEnabled.Value || Tutorial.Instance.OnCubePlaced(slot);
 
     private static Vector3 RestOffset(Piece shape) => new Vector3(shape.Centre.X, 0, shape.Centre.Y) * -Slot.Size;
 

@@ -53,6 +53,9 @@ public sealed partial class Simulation
         yield return Wait.Seconds(0.1f);
 
         // Two routines reach a battle's first piece, and only the earlier may place it.
-        if (slot is not null && piece == CubeSpawner.CurrentCube && piece.IsDraggable && !IsLevelOver) piece.PlaceCube(slot);
+        if (slot is null || piece != CubeSpawner.CurrentCube || !piece.IsDraggable || IsLevelOver) yield break;
+
+        // It lets go as a player does, so the first battle's tutorial may refuse a cell that it has not marked.
+        if (!piece.Drop(slot)) PlaceCube();
     }
 }

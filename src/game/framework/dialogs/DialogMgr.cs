@@ -77,8 +77,9 @@ public sealed class DialogMgr : ComponentSingleton<DialogMgr>
         dialog.Node.Destroy();
         activeDialogs.Remove(dialog);
 
-        // One that closes while it waits must not get its turn: it could never close again, and would block the game.
-        dialogQueue.Remove(dialog);
+        // One that closes while it waits only gives up its turn: it could never close again, and would block the game. Nothing
+        // on the screen has changed, so the next in the queue still waits for the one that is shown.
+        if (dialogQueue.Remove(dialog)) return;
 
         if (dialogQueue is [var next, ..])
         {
