@@ -23,6 +23,25 @@ public class MenuTutorialTests
         Assert.Equal("Merge the cubes to the top lane", game.TextOf("Toast"));
     }
 
+    /// <summary>Coins and gems earned since, or bought, stay through every later load of that level and every start there.</summary>
+    [Theory]
+    [InlineData(0, true, true)]
+    [InlineData(1, true, false)]
+    [InlineData(2, true, false)]
+    [InlineData(3, false, false)]
+    public void OnlyTheFirstStepStartsTheBalancesFromNothing(int step, bool running, bool clears)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(4)
+            .With("MenuFirstTutorialState", step).With("MenuFirstTutorialEnabled", running).WithCoins(900).WithGems(40));
+        (long, long) expected = clears ? (MenuBuyCube.GetCubeCost(), 0) : (900, 40);
+        game.LoadLevel();
+        Assert.Equal(expected, (Storage.CurrencyMain, Storage.CurrencyGem));
+
+        game.Restart();
+        game.Wait(0.5f);
+        Assert.Equal(expected, (Storage.CurrencyMain, Storage.CurrencyGem));
+    }
+
     [Fact]
     public void LosingTheTaughtBattleLeavesTheMenuFreeUntilTheNextLevel()
     {

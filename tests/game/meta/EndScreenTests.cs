@@ -53,8 +53,7 @@ public sealed class EndScreenTests
             expected = (expected.Coins + coins * multiplier, expected.Gems + gems * multiplier);
             leave();
 
-            // The menu board opens on empty balances.
-            if (nextLevel == GMgr.MetaDelayedUnlockLevel) expected = (0, 0);
+            // This player is through with the first menu tutorial, so the meta unlock keeps what the battles paid.
             Assert.Equal(expected, Balances);
             Assert.Equal((nextLevel, 0), (Storage.LevelTotal.Value, GMgr.MoneyEarnedThisRound));
         }

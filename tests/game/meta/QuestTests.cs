@@ -45,6 +45,27 @@ public sealed class QuestTests
             [.. Quests.GetRunningQuests().Select(quest => (quest.Description.Value, quest.Completed.Value, quest.rewardType))];
     }
 
+    [Fact]
+    public void ARunThatPassesMidnightDrawsTheNewDaysSetOnceAndShowsIt()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(12).WithQuest(WinLevels, 3, 3).WithQuest(MergeXTimes, 4, 10));
+        game.Press("QuestsButton");
+        game.Calendar.Advance(TimeSpan.FromHours(12));
+        game.Wait(1.1f);
+
+        var running = Quests.GetRunningQuests();
+        Assert.Equal([0, 0, 0, 0], running.Select(quest => quest.CollectedAmount.Value));
+        var rows = game.Shown(nameof(MissionDialog)).Single().FindAllInChildren<MissionEntry>();
+        Assert.Equal(running, rows.Where(row => row.Node.ActiveInScene).Select(row => row.quest));
+        Assert.StartsWith("New quests in: 23", game.TextOf("Timer"));
+        Assert.False(game.IsShown("QuestsButton/ExclamationMark"));
+
+        QuestManager.IncrementQuest(running[0].questType, 1);
+        game.Wait(1.1f);
+        game.Restart(away: TimeSpan.FromHours(1));
+        Assert.Equal([1, 0, 0, 0], Quests.GetRunningQuests().Select(quest => quest.CollectedAmount.Value));
+    }
+
     [Theory]
     [InlineData(9, true, false)]
     [InlineData(10, false, false)]

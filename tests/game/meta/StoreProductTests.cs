@@ -68,10 +68,27 @@ public sealed class StoreProductTests
 
         game.Restart();
         Assert.Equal(levelAfter, Storage.LevelTotal.Value);
-        var lane = MenuSlots.Instance._equipmentSlots;
-        Assert.Equal([armyAfter, army, army, army, army], lane.Select(cell => cell.CubeLevel.Value));
+        MenuBoard.AssertIs("", armyAfter);
         RewardType[] kinds = [CUBE_FIRE, CUBE_ELECTRIC, CUBE_INSTAKILL, CUBE_DRILL, CUBE_LASERHORIZONTAL];
         Assert.Equal(owed, kinds.Select(RewardManager.ForcedCubeAmounts.Get));
+    }
+
+    /// <summary>A merge sets the whole lane to one value, which must not fall below what the bundle promised.</summary>
+    [Theory]
+    [InlineData(UnlockHalfBundle, 12, "0:N12", 20)]
+    [InlineData(UnlockHalfBundle, 20, "", 21)]
+    [InlineData(UnlockAllBundle, 34, "0:N34", 35)]
+    [InlineData(UnlockAllBundle, 35, "", 36)]
+    public void AnUnlockBundlesArmySurvivesTheNextMergeIntoTheLane(StoreEntryType tile, int dragged, string after, int lane)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(10).WithEquipment(12).WithMenuCube(0, dragged));
+        game.OpenStore();
+        game.PressTile(tile);
+        game.ConfirmPurchase();
+        game.Restart();
+
+        game.DragCube(0, 17);
+        MenuBoard.AssertIs(after, lane);
     }
 
     [Fact]

@@ -2,7 +2,10 @@ using CrateMarch;
 
 namespace Ostrel.PersistenceStorage;
 
-/// <summary>A time left that is shown as text and goes down by one second for every second of game time.</summary>
+/// <summary>
+/// A time left that is shown as text. It is worked out afresh from the calendar once a second, never counted down step by step,
+/// so that hours in which the game took no step (minimised, or on a machine that slept) still come off it.
+/// </summary>
 public abstract class Countdown
 {
     protected TimeSpan visualTimer;
@@ -19,15 +22,23 @@ public abstract class Countdown
         set;
     }
 
+    /// <summary>The moment at which nothing is left.</summary>
+    protected abstract DateTime Deadline { get; }
+
     protected abstract string Format(TimeSpan left);
 
-    /// <summary>Takes a second off, when one has passed since the last.</summary>
+    protected void Recalculate()
+    {
+        visualTimer = Deadline - OstrelTimeManager.TimeNow;
+        TimerString = null!;
+    }
+
+    /// <summary>Works the time left out again, when a second has passed since the last time.</summary>
     protected bool Tick()
     {
         if (Clock.Time <= nextVisualUpdate) return false;
         nextVisualUpdate = Clock.Time + 1;
-        visualTimer -= TimeSpan.FromSeconds(1);
-        TimerString = null!;
+        Recalculate();
         return true;
     }
 }

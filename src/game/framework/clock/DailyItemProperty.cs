@@ -13,7 +13,7 @@ public sealed class DailyItemProperty : Countdown
         RemainingItems = new("DailyItemProperty_RemainingItems" + propertyName, maxItems);
         IsClaimedCache = IsClaimed.Value;
         RefreshTimer();
-        RecalculateVisualTimer();
+        Recalculate();
     }
 
     public IntProperty PreviousDay { get; }
@@ -38,6 +38,9 @@ public sealed class DailyItemProperty : Countdown
 
     public void Update() => RefreshTimer();
 
+    /// <summary>The last second of the day, at whose end the next refill comes in.</summary>
+    protected override DateTime Deadline => OstrelTimeManager.TimeNow.Date + new TimeSpan(23, 59, 59);
+
     protected override string Format(TimeSpan left) => OstrelTimeManager.FormatWithTimeMarkers(left);
 
     private void RefreshTimer()
@@ -46,6 +49,4 @@ public sealed class DailyItemProperty : Countdown
         if (OstrelTimeManager.TimeNow.Day != PreviousDay.Value) Refill();
         OnVisualTimeChange.Raise();
     }
-
-    private void RecalculateVisualTimer() => visualTimer = new TimeSpan(23, 59, 59) - OstrelTimeManager.TimeNow.TimeOfDay;
 }

@@ -31,14 +31,22 @@ public sealed class OstrelTimeManager : ComponentSingleton<OstrelTimeManager>
     {
         foreach (var timer in SavedTimerProperties) timer.OnStateChanged.Raise();
         foreach (var item in DailyItemProperties) item.OnStateChanged.Raise();
-        if (!DailyItem_RefreshQuests.HasRemainingItems) return;
-        DailyItem_RefreshQuests.Consume(1);
-        QuestManager.Instance.GenerateNewQuests();
+        RenewQuestsWhenDue();
     }
 
     protected override void Frame()
     {
         foreach (var timer in SavedTimerProperties) timer.Update();
         foreach (var item in DailyItemProperties) item.Update();
+
+        // A run that passes midnight has the new day's quests there and then, as a start on that day would.
+        RenewQuestsWhenDue();
+    }
+
+    private void RenewQuestsWhenDue()
+    {
+        if (!DailyItem_RefreshQuests.HasRemainingItems) return;
+        DailyItem_RefreshQuests.Consume(1);
+        QuestManager.Instance.GenerateNewQuests();
     }
 }

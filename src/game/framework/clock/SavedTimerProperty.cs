@@ -15,7 +15,7 @@ public sealed class SavedTimerProperty : Countdown
         FinishDate = new("SavedTimerProperty_FinishTime_" + propertyName, DateTime.MinValue);
         Enabled = new("SavedTimerProperty_Enabled_" + propertyName, false);
         (EnabledCache, FinishedCache) = (Enabled.Value, !Enabled.Value);
-        visualTimer = GetFinishTime();
+        Recalculate();
     }
 
     public DateTimeProperty FinishDate { get; }
@@ -37,7 +37,7 @@ public sealed class SavedTimerProperty : Countdown
     {
         var left = IsEnabled() ? GetFinishTime() : TimeSpan.Zero;
         SetFinishTime(new TimeData(duration.hours + left.Hours, duration.minutes + left.Minutes, duration.seconds + left.Seconds));
-        visualTimer = GetFinishTime();
+        Recalculate();
         SetRunning(true);
     }
 
@@ -49,6 +49,8 @@ public sealed class SavedTimerProperty : Countdown
         if (visualTimer <= TimeSpan.Zero) Finish();
         OnVisualTimeChange.Raise();
     }
+
+    protected override DateTime Deadline => GetFinishDate();
 
     protected override string Format(TimeSpan left) => $"{(int)left.TotalHours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
 

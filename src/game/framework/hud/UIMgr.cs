@@ -43,6 +43,7 @@ public sealed partial class UIMgr : ComponentSingleton<UIMgr>
         GMgr.OnLevelLoaded.Listen(this, OnLevelLoaded);
         GMgr.AfterLevelLoad.Listen(this, CheckMetaTutorial);
         OstrelTimeManager.Instance.DailyItem_SpecialChest.OnStateChanged.Listen(this, OnFreeChestStateChanged);
+        QuestManager.NewQuestsDrawn.Listen(this, RefreshQuestsButton);
     }
 
     protected override void FirstFrame()

@@ -70,6 +70,19 @@ public sealed class MenuSlots : ComponentSingleton<MenuSlots>
         foreach (var cube in CubesIn(_equipmentSlots)) cube.Initialize(newValue);
     }
 
+    /// <summary>
+    /// Lifts every cell of the equipment lane that is lower. The next merge into the lane gives all of it the value of the
+    /// cube that it merged with, so raising a single cell would last only until then.
+    /// </summary>
+    public void RaiseEquipmentSlots(int atLeast)
+    {
+        foreach (var slot in _equipmentSlots.Where(slot => slot.CubeLevel.Value < atLeast))
+        {
+            slot.CubeLevel.Value = atLeast;
+            slot.ConnectedMenuCube?.Initialize(atLeast);
+        }
+    }
+
     public void DeleteAllInventoryCubes()
     {
         foreach (var cube in CubesIn(_normalSlots)) cube.DestroyCube();

@@ -17,6 +17,9 @@ public sealed partial class MenuTutorialFirst : MenuTutorial<MenuTutorialFirst>
         set => Storage.MenuFirstTutorialState.Value = (int)value;
     }
 
+    /// <summary>The tutorial has not yet moved past its first step, the first purchase.</summary>
+    public static bool IsAtFirstStep => State == Step.Buy;
+
     public void StartTutorial() => AdvanceTutorial();
 
     /// <summary>Restores the menu, and sets up the stored step.</summary>

@@ -9,9 +9,13 @@ public sealed partial class UIMgr
     {
         if (Storage.IsTutorialFirst)
         {
-            // The menu board's economy starts from nothing, whatever the first battles paid.
-            Storage.CurrencyMain = 0;
-            Storage.CurrencyGem = 0;
+            // The menu board's economy starts from nothing, whatever the first battles paid. Once the first step is done, what
+            // the player earns or buys is theirs, through every later load of this level and every start at it.
+            if (MenuTutorialFirst.IsAtFirstStep)
+            {
+                Storage.CurrencyMain = 0;
+                Storage.CurrencyGem = 0;
+            }
             MenuTutorialFirst.Node.Active = true;
             MenuTutorialFirst.StartTutorial();
         }

@@ -32,6 +32,7 @@ public sealed partial class MissionDialog : BaseDialog
         UpdateChestStates();
         Refresh.OnVisualTimeChange.Listen(this, RefreshTimer);
         RefreshTimer();
+        QuestManager.NewQuestsDrawn.Listen(this, OnNewQuestsDrawn);
     }
 
     public void RefreshTimer() => RefreshTimerText.Text = $"New quests in: {Refresh.TimerString}";
@@ -90,6 +91,14 @@ public sealed partial class MissionDialog : BaseDialog
     }
 
     public void ContinueClicked() => Hide();
+
+    /// <summary>The day's new set came in while the dialog is open: its rows, and the claims that it has cleared.</summary>
+    private void OnNewQuestsDrawn()
+    {
+        ShowNewQuestsAnimation();
+        UpdateRewardSlider();
+        UpdateChestStates();
+    }
 
     protected override float AnimationInTime() => 0.4f;
 

@@ -17,6 +17,9 @@ public sealed partial class QuestManager : ComponentSingleton<QuestManager>
     /// <summary>Some quest was completed since the last level load.</summary>
     public static bool QuestRecentlyCompleted { get; set; }
 
+    /// <summary>A new set has been drawn, perhaps while the quest dialog is open.</summary>
+    public static Signal NewQuestsDrawn { get; } = new();
+
     public int QuestMaxCount { get; init; } = 4;
 
     /// <summary>Progress that no running quest wants, or that comes before quests are unlocked, is dropped.</summary>
@@ -37,6 +40,8 @@ public sealed partial class QuestManager : ComponentSingleton<QuestManager>
 
     public void GenerateNewQuests()
     {
+        // A set drawn in a run that passed midnight is that day's set too, and the next start on that day keeps it.
+        PreviousQuestGenerationDay.Value = Clock.Now.Day;
         Chest1RewardClaimed.Value = Chest2RewardClaimed.Value = Chest3RewardClaimed.Value = false;
         foreach (var quest in quests) quest.IsActive.Value = quest.Completed.Value = quest.RewardClaimed.Value = false;
 
@@ -47,6 +52,7 @@ public sealed partial class QuestManager : ComponentSingleton<QuestManager>
         ];
         MathUtils.Shuffle(kinds);
         foreach (var kind in kinds.Take(QuestMaxCount)) FindQuestByType(kind)!.GenerateNewValues();
+        NewQuestsDrawn.Raise();
     }
 
     public Quest? FindQuestByType(QuestType type) => quests.ElementAtOrDefault((int)type);
@@ -63,9 +69,6 @@ public sealed partial class QuestManager : ComponentSingleton<QuestManager>
         base.Created();
 
         // The device's own day, not the game clock's, which runs ahead in developer mode.
-        int today = Clock.Now.Day;
-        if (today == PreviousQuestGenerationDay.Value) return;
-        PreviousQuestGenerationDay.Value = today;
-        GenerateNewQuests();
+        if (Clock.Now.Day != PreviousQuestGenerationDay.Value) GenerateNewQuests();
     }
 }

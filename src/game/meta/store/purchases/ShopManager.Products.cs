@@ -74,13 +74,7 @@ public sealed partial class ShopManager : IPurchaseListener
         foreach (var kind in unlock.Kinds) RewardManager.ForcedCubeAmounts.Increase(kind, unlock.CubesPerKind);
         if (Storage.LevelTotal.Value < unlock.LevelCounter)
         {
-            // The first cell of the equipment lane is the one that a battle reads.
-            var cell = MenuSlots.GetSlot(0, 3);
-            if (cell.CubeLevel.Value < unlock.EquipmentLevel)
-            {
-                cell.CubeLevel.Value = unlock.EquipmentLevel;
-                cell.ConnectedMenuCube?.Initialize(unlock.EquipmentLevel);
-            }
+            MenuSlots.Instance.RaiseEquipmentSlots(unlock.EquipmentLevel);
             Storage.LevelTotal.Value = unlock.LevelCounter;
             Tween.DelayedCall(this, 2, GMgr.Instance.LoadLevel).Unscaled();
         }
