@@ -1,61 +1,30 @@
-using System.Globalization;
-
 namespace CrateMarch;
 
-/// <summary>
-/// Brings stored numbers that no play can lead to back into range, once at the start, so that the rules need not doubt them.
-/// A value of the wrong kind needs no repair: it reads as its default.
-/// </summary>
-public static class SaveRepair
+/// <summary>Bounds that many stored numbers share.</summary>
+public static class StoredLimits
 {
     // Far beyond any player, and small enough for the rules to add and multiply without an overflow.
-    private const int MostLevels = 100_000;
-    private const int MostItems = 100_000_000;
-    private const long MostMoney = 1_000_000_000_000_000;
+    public const int MostLevels = 100_000;
+    public const int MostItems = 100_000_000;
+    public const long MostMoney = 1_000_000_000_000_000;
 
-    /// <summary>A finish fires a cube's whole value, one unit a step at most, and has to come to an end.</summary>
-    private const int MostPower = 5000;
+    /// <summary>
+    /// A cube fires its whole value in a finish, and the bot's cubes fire theirs on every turn, one unit for each point. With
+    /// the whole army at this value a turn still plays in seconds, where at 5000 it took minutes; merging goes nowhere near.
+    /// </summary>
+    public const int MostPower = 1000;
 
-    /// <summary>By the beginning of the key, which takes in whole families.</summary>
-    private static readonly (string Prefix, long Min, long Max)[] Ranges =
-    [
-        ("level_total", 0, MostLevels),
-        ("Player_Level", 1, MostLevels),
-        ("MenuCubeLevel", 0, MostPower),
-        ("Incremental", 0, MostPower),
-        ("CubesPurchased", 0, MostLevels),
-        ("currency_main", 0, MostMoney),
-        ("_CurrencyGem", 0, MostMoney),
-        ("currency_trophies", -MostItems, MostItems),
-        ("Meta_", 0, MostItems),
-        ("parked_grant_", 0, MostItems),
-        ("quest_", 0, MostItems),
-        ("ExpAmountToNextLevel", 0, MostItems),
-        ("TotalCubesBroken", 0, MostItems),
-        ("ConsecutiveLoginDays", -1, GMgr.StreakLength - 1),
-    ];
+    /// <summary>Each level of the income upgrade adds a tenth to a level's coins.</summary>
+    public const int MostUpgrades = 5000;
 
-    public static void Run()
-    {
-        foreach (string key in Preferences.Keys)
-        {
-            foreach (var (prefix, min, max) in Ranges)
-            {
-                if (key.StartsWith(prefix, StringComparison.Ordinal)) Limit(key, min, max);
-            }
-        }
-    }
+    /// <summary>What is counted up from nothing: levels, turns, purchases.</summary>
+    public static Bounds<int> Levels { get; } = Bounds.Of(0, MostLevels);
 
-    /// <summary>Sums of money are stored as text, and all else as whole numbers.</summary>
-    private static void Limit(string key, long min, long max)
-    {
-        bool isText = long.TryParse(Preferences.GetString(key), CultureInfo.InvariantCulture, out long stored);
-        if (!isText) stored = Preferences.GetInt(key, (int)min);
-        long sound = Math.Clamp(stored, min, max);
-        if (sound == stored) return;
+    /// <summary>What is earned and spent in amounts: keys, points, cubes owed.</summary>
+    public static Bounds<int> Items { get; } = Bounds.Of(0, MostItems);
 
-        Log.Warning($"{stored} is out of range for {key}, and becomes {sound}");
-        if (isText) Preferences.SetString(key, sound.ToString(CultureInfo.InvariantCulture));
-        else Preferences.SetInt(key, (int)sound);
-    }
+    public static Bounds<long> Money { get; } = Bounds.Of(0L, MostMoney);
+
+    /// <summary>A cube's value, and the upgrade that adds to the merge cubes' value before the meta-game.</summary>
+    public static Bounds<int> Power { get; } = Bounds.Of(0, MostPower);
 }
