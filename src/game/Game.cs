@@ -26,7 +26,6 @@ public static class Game
         Sdk.Configure(ReadSettings(options.PublisherFile));
         Options = options;
         Runtime.Start(host, [FirstScene.Scene, SecondScene.Scene, MainScene.Scene]);
-        SaveRepair.Run();
         Sdk.Start();
     }
 

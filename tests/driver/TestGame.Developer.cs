@@ -6,12 +6,14 @@ public sealed partial class TestGame
 
     /// <summary>Starts the game as the simulate command does, and takes no step.</summary>
     /// <param name="file">In the data folder.</param>
-    public static TestGame LaunchBot(int endLevel, Action<TestSetup>? prepare = null, string file = "test.csv")
+    /// <param name="progress">Is told of every level won.</param>
+    public static TestGame LaunchBot(
+        int endLevel, Action<TestSetup>? prepare = null, string file = "test.csv", TextWriter? progress = null)
     {
         var game = new TestGame(prepare);
         game.setup.WithOptions(new LaunchOptions(Bot: true) { BotEndLevel = endLevel, BotFile = game.Folder.PathOf(file) });
         game.Launch();
-        BotAttendant.Start(TextWriter.Null);
+        BotAttendant.Start(progress ?? TextWriter.Null);
         return game;
     }
 

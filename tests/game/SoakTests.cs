@@ -44,4 +44,15 @@ public class SoakTests
         var result = DamagedSaves.Play(new Damage(key, json));
         Assert.True(result.Failure is null, result.Failure);
     }
+
+    [Theory]
+    [InlineData("BossCurrentIndex", "-7")]
+    [InlineData("MenuCubeLevel15", "2147483647")]
+    [InlineData("currency_main", "\"many\"")]
+    public void TheBotPlaysOnWhateverANumberOfTheSaveSays(string key, string json)
+    {
+        var result = DamagedNumbers.Play(new Damage(key, json));
+        Assert.True(result.Failure is null, result.Failure);
+        Assert.Equal(DamagedNumbers.Levels, result.Reached["level won"]);
+    }
 }

@@ -14,6 +14,15 @@ public static class Preferences
 
     public static string GetString(string key, string fallback = "") => store.GetString(key, fallback);
 
+    /// <inheritdoc cref="SaveStore.TryGetInt"/>
+    public static bool TryGetInt(string key, out int value) => store.TryGetInt(key, out value);
+
+    /// <inheritdoc cref="SaveStore.TryGetInt"/>
+    public static bool TryGetFloat(string key, out float value) => store.TryGetFloat(key, out value);
+
+    /// <inheritdoc cref="SaveStore.TryGetInt"/>
+    public static bool TryGetString(string key, out string value) => store.TryGetString(key, out value);
+
     public static void SetInt(string key, int value) => store.SetInt(key, value);
 
     /// <inheritdoc cref="SaveStore.SetFloat"/>

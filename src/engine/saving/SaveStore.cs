@@ -35,6 +35,19 @@ public sealed class SaveStore : IDisposable
 
     public string GetString(string key, string fallback = "") => Find(key)?.Text ?? fallback;
 
+    /// <summary>False when the key is absent or holds a value of another kind.</summary>
+    public bool TryGetInt(string key, out int value) => Found(Find(key)?.AsInt, out value);
+
+    /// <inheritdoc cref="TryGetInt"/>
+    public bool TryGetFloat(string key, out float value) => Found(Find(key)?.AsFloat, out value);
+
+    /// <inheritdoc cref="TryGetInt"/>
+    public bool TryGetString(string key, out string value)
+    {
+        value = Find(key)?.Text ?? "";
+        return Find(key)?.Text is not null;
+    }
+
     public void SetInt(string key, int value) => Set(key, new SavedValue(value));
 
     /// <summary>The file has no way to hold an infinity or a NaN: given one, the key keeps its last good value.</summary>
@@ -68,6 +81,12 @@ public sealed class SaveStore : IDisposable
     {
         Commit();
         writer?.Finish();
+    }
+
+    private static bool Found<T>(T? found, out T value) where T : struct
+    {
+        value = found.GetValueOrDefault();
+        return found.HasValue;
     }
 
     private SavedValue? Find(string key) => values.TryGetValue(key, out var value) ? value : null;

@@ -76,7 +76,7 @@ public static class DamagedSaves
     }
 
     /// <summary>Stores the values that play has only read so far.</summary>
-    private static void WriteDefaults()
+    internal static void WriteDefaults()
     {
         foreach (var kind in Enum.GetValues<RewardType>()[1..3]) RewardManager.ForcedCubeAmounts.Increase(kind, 0);
         Preferences.SetInt(LeaderboardLayoutView.RankKey, 500);

@@ -56,6 +56,8 @@ public sealed class SaveStoreTests : IDisposable
             Assert.Equal(asInt, store.GetInt("odd", -1));
             Assert.Equal(asFloat, store.GetFloat("odd", -1));
             Assert.Equal(asString, store.GetString("odd", "none"));
+            var kinds = (store.TryGetInt("odd", out _), store.TryGetFloat("odd", out _), store.TryGetString("odd", out _));
+            Assert.Equal((asInt != -1, asFloat != -1, asString != "none"), kinds);
             store.SetInt("runs", run + 1);
         }
     }

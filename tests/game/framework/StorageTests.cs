@@ -62,7 +62,7 @@ public sealed class StorageTests
         Preferences.SetString("date", long.MaxValue.ToString());
         Preferences.SetInt("flag", 2);
 
-        Assert.Equal(0, new LongProperty("long", 9).Value);
+        Assert.Equal(0, new LongProperty("long", 9, Bounds<long>.Any).Value);
         Assert.Equal(DateTime.UnixEpoch, new DateTimeProperty("date", DateTime.UnixEpoch).Value);
         Assert.False(new BoolProperty("flag", true).Value);
         Assert.Equal(2, run.Logged.Count);
@@ -72,7 +72,7 @@ public sealed class StorageTests
     public void OnlyWritesThroughValueAreAnnounced()
     {
         using var run = TestRun.Start();
-        var keys = new IntProperty("keys", 0);
+        var keys = new IntProperty("keys", 0, Bounds<int>.Any);
         int announced = 0;
         keys.OnValueChanged.Listen(() => announced++);
 

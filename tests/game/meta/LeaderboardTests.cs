@@ -8,6 +8,8 @@ public sealed class LeaderboardTests
 
     [Theory]
     [InlineData(null, 2_000, 46_729)]
+    [InlineData(0, 2_000, 46_729)]
+    [InlineData(int.MaxValue, 2_000, 46_729)]
     [InlineData(null, 60_000, 45_676)]
     [InlineData(46_729, 2_100, 46_632)]
     [InlineData(100, 49_900, 95)]

@@ -1,7 +1,7 @@
 namespace CrateMarch.Workbench;
 
 /// <summary>Games of which each is decided by its number alone, so that any process can play any of them.</summary>
-internal sealed record Series(IEnumerable<int> Numbers, Func<int, string> Name, Func<int, TextWriter?, SoakResult> Play)
+internal sealed partial record Series(IEnumerable<int> Numbers, Func<int, string> Name, Func<int, TextWriter?, SoakResult> Play)
 {
     public static Series OfSeeds(int first, double hours) =>
         new(SeedsFor(first, hours), seed => $"seed {seed}", (seed, trace) => Soak.Play(seed, Soak.MinutesOf(seed), trace));

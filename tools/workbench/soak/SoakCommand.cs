@@ -11,18 +11,23 @@ internal static class SoakCommand
         var hours = new Option<double>("--hours") { Description = "Game time in all.", DefaultValueFactory = _ => 2 };
         var first = new Option<int>("--first-seed") { Description = "Seeds count up from here.", DefaultValueFactory = _ => 1 };
         var saves = new Option<bool>("--saves") { Description = "Starts on saves with one damaged value each instead." };
+        var numbers = new Option<bool>("--numbers")
+        {
+            Description = $"Starts on saves at level counter {DamagedNumbers.Counter} with one value at -7, at its kind's largest or"
+                + " no number, and lets the bot play on.",
+        };
         var only = new Option<string>("--only") { Description = "Only the damage that has this text in its key or value." };
         var processes = new Option<int>("--processes") { DefaultValueFactory = _ => Environment.ProcessorCount };
         var replay = new Option<int?>("--replay") { Description = "Plays one seed or save, and tells every move." };
         var worker = new Option<bool>("--worker") { Hidden = true };
         var command = new Command("soak", "Plays at random without a window, and prints the seed of any failure.")
         {
-            hours, first, saves, only, processes, replay, worker,
+            hours, first, saves, numbers, only, processes, replay, worker,
         };
         command.SetAction(parsed =>
         {
-            var series = parsed.GetValue(saves)
-                ? Series.OfDamagedSaves(parsed.GetValue(only) ?? "")
+            var series = parsed.GetValue(numbers) ? Series.OfDamagedNumbers(parsed.GetValue(only) ?? "")
+                : parsed.GetValue(saves) ? Series.OfDamagedSaves(parsed.GetValue(only) ?? "")
                 : Series.OfSeeds(parsed.GetValue(first), parsed.GetValue(hours));
             var report = new SoakReport();
             if (parsed.GetValue(worker)) Worker.Serve(number => series.Play(number, null));

@@ -5,8 +5,11 @@ public sealed class BossMgr(BossTable table) : ComponentSingleton<BossMgr>
 {
     private const int AnchorColumn = 2;
 
-    /// <summary>The boss levels won so far. It picks the next boss and its life.</summary>
-    public static IntProperty CurrentIndex { get; } = new("BossCurrentIndex", 0);
+    /// <summary>
+    /// The boss levels won so far. It picks the next boss and its life. Fewer than one level in four has a boss, and a bound
+    /// there keeps the life of the largest boss a number.
+    /// </summary>
+    public static IntProperty CurrentIndex { get; } = new("BossCurrentIndex", 0, Bounds.Of(0, StoredLimits.MostLevels / 4));
 
     public IReadOnlyList<Template<EnemyCubeBoss>> AvailableBosses { get; } = [.. table.Bosses.Select(BossTemplates.Of)];
 

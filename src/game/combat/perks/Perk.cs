@@ -28,7 +28,7 @@ public abstract class Perk : Component
 
     protected override void Created()
     {
-        PerkLevel = new IntProperty($"perk_level_{perkType}", 0);
+        PerkLevel = new IntProperty($"perk_level_{perkType}", 0, Bounds.Of(0, MaxChosenLevel));
         PerkLevelCached = PerkLevel.Value;
         IsActive = PerkLevelCached > 0;
     }

@@ -8,9 +8,10 @@ public sealed class DailyItemProperty : Countdown
     public DailyItemProperty(string propertyName, int maxItems)
     {
         MaxItems = maxItems;
-        PreviousDay = new("DailyItemProperty_PreviousDay_" + propertyName, -1);
+        // A day of the month, only compared with today's.
+        PreviousDay = new("DailyItemProperty_PreviousDay_" + propertyName, -1, Bounds<int>.Any);
         IsClaimed = new("DailyItemProperty_IsClaimed_" + propertyName, false);
-        RemainingItems = new("DailyItemProperty_RemainingItems" + propertyName, maxItems);
+        RemainingItems = new("DailyItemProperty_RemainingItems" + propertyName, maxItems, Bounds.Of(0, maxItems));
         IsClaimedCache = IsClaimed.Value;
         RefreshTimer();
         Recalculate();

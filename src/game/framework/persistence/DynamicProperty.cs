@@ -21,18 +21,39 @@ public sealed class DynamicBoolProperty<TKey>(string prefix, bool fallback) : Dy
     public override void Set(TKey variable, bool val) => Preferences.SetInt(KeyOf(variable), val ? 1 : 0);
 }
 
-public sealed class DynamicIntProperty<TKey>(string prefix, int fallback) : DynamicProperty<TKey, int>(prefix, fallback)
+/// <summary>Whole numbers, all within the same bounds.</summary>
+public sealed class DynamicIntProperty<TKey> : DynamicProperty<TKey, int>
 {
-    public override int Get(TKey variable) => Preferences.GetInt(KeyOf(variable), defaultValue);
+    private readonly Bounds<int> bounds;
+
+    public DynamicIntProperty(string prefix, int fallback, Bounds<int> bounds)
+        : base(prefix, fallback)
+    {
+        bounds.Check(prefix, fallback);
+        this.bounds = bounds;
+    }
+
+    public override int Get(TKey variable) =>
+        StoredKinds.Whole.Read(KeyOf(variable), defaultValue, bounds);
 
     public override void Set(TKey variable, int val) => Preferences.SetInt(KeyOf(variable), val);
 
     public void Increase(TKey variable, int val) => Set(variable, Get(variable) + val);
 }
 
-public sealed class DynamicFloatProperty<TKey>(string prefix, float fallback) : DynamicProperty<TKey, float>(prefix, fallback)
+public sealed class DynamicFloatProperty<TKey> : DynamicProperty<TKey, float>
 {
-    public override float Get(TKey variable) => Preferences.GetFloat(KeyOf(variable), defaultValue);
+    private readonly Bounds<float> bounds;
+
+    public DynamicFloatProperty(string prefix, float fallback, Bounds<float> bounds)
+        : base(prefix, fallback)
+    {
+        bounds.Check(prefix, fallback);
+        this.bounds = bounds;
+    }
+
+    public override float Get(TKey variable) =>
+        StoredKinds.Fraction.Read(KeyOf(variable), defaultValue, bounds);
 
     public override void Set(TKey variable, float val) => Preferences.SetFloat(KeyOf(variable), val);
 }

@@ -8,6 +8,9 @@ public abstract class Property<T>(string propertyName, T defaultValue)
     protected readonly string propertyName = propertyName;
     protected readonly T defaultValue = defaultValue;
 
+    /// <summary>The store key.</summary>
+    public string Key => propertyName;
+
     /// <summary>Raised by every write through <see cref="Value"/>, also of the same value; never by <see cref="Set"/>.</summary>
     public Signal OnValueChanged { get; } = new();
 
@@ -33,43 +36,11 @@ public sealed class BoolProperty(string name, bool fallback) : Property<bool>(na
     public override void Set(bool val) => Preferences.SetInt(propertyName, val ? 1 : 0);
 }
 
-public sealed class IntProperty(string name, int fallback) : Property<int>(name, fallback)
-{
-    public override int Get() => Preferences.GetInt(propertyName, defaultValue);
-
-    public override void Set(int val) => Preferences.SetInt(propertyName, val);
-
-    public void Increase(int val) => Set(Get() + val);
-}
-
-public sealed class FloatProperty(string name, float fallback) : Property<float>(name, fallback)
-{
-    public override float Get() => Preferences.GetFloat(propertyName, defaultValue);
-
-    public override void Set(float val) => Preferences.SetFloat(propertyName, val);
-}
-
 public sealed class StringProperty(string name, string fallback) : Property<string>(name, fallback)
 {
     public override string Get() => Preferences.GetString(propertyName, defaultValue);
 
     public override void Set(string val) => Preferences.SetString(propertyName, val);
-}
-
-/// <summary>Stored as decimal text. An absent key reads 0, whatever the default.</summary>
-public sealed class LongProperty(string name, long fallback) : Property<long>(name, fallback)
-{
-    public override long Get()
-    {
-        string text = Preferences.GetString(propertyName, "0");
-        if (long.TryParse(text, CultureInfo.InvariantCulture, out long value)) return value;
-        Log.Warning($"The value stored under {propertyName} is no number, and reads as 0");
-        return 0;
-    }
-
-    public override void Set(long val) => Preferences.SetString(propertyName, val.ToString(CultureInfo.InvariantCulture));
-
-    public void Increase(long val) => Set(Get() + val);
 }
 
 /// <summary>Stored as the decimal text of the date's binary form, so a local date keeps its instant in another time zone.</summary>

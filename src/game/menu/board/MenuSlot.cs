@@ -32,8 +32,9 @@ public sealed partial class MenuSlot : Component
     public void Initialize()
     {
         CubeConnected = new($"MenuCubeConnected{Id}", false);
-        CubeType = new($"MenuCubeType{Id}", 0);
-        CubeLevel = new($"MenuCubeLevel{Id}", 0);
+        // A kind that has no cube, or a level below 1, is refused by Load, which leaves the cell empty.
+        CubeType = new($"MenuCubeType{Id}", 0, Bounds<int>.Any);
+        CubeLevel = new($"MenuCubeLevel{Id}", 0, StoredLimits.Power);
         LockBreakAnimationPlayed = new($"LockBreakAnimationPlayed{Id}", false);
         Load();
         UpdatePlusSignStatus();

@@ -11,6 +11,9 @@ public sealed partial class MenuTutorialFirst : MenuTutorial<MenuTutorialFirst>
     /// <summary>Stored by number.</summary>
     private enum Step { Buy, Equip, Battle, BuyFirstTwin, BuySecondTwin, MergeTwins, EquipMerged, Done }
 
+    /// <summary>The stored step that means the tutorial is over.</summary>
+    public const int LastStep = (int)Step.Done;
+
     private static Step State
     {
         get => (Step)Storage.MenuFirstTutorialState.Value;

@@ -4,7 +4,7 @@ namespace CrateMarch;
 public sealed class ExperienceMgr(ExperienceButton button) : ComponentSingleton<ExperienceMgr>
 {
     /// <summary>What has been collected towards the next level.</summary>
-    public static readonly IntProperty expAmountToNextLevel = new("ExpAmountToNextLevel", 0);
+    public static readonly IntProperty expAmountToNextLevel = new("ExpAmountToNextLevel", 0, StoredLimits.Items);
 
     public int startingExpRequired { get; init; } = 120;
     public ProgressBar slider => button.slider;

@@ -5,7 +5,7 @@ namespace CrateMarch;
 // Rewards that wait until no dialog hides the display. They are stored meanwhile, so closing the game loses none of them.
 public sealed partial class GMgr
 {
-    private static readonly DynamicIntProperty<AnimationType> Parked = new("parked_grant_", 0);
+    private static readonly DynamicIntProperty<AnimationType> Parked = new("parked_grant_", 0, StoredLimits.Items);
 
     /// <summary>Won cubes that already stand on the board, but are kept out of sight.</summary>
     public List<MenuCube> menuCubesPendingForPresentation { get; } = [];

@@ -55,7 +55,7 @@ public sealed partial class LeaderboardLayoutView
         Rerank(m_PlayerSlot, newPlayerRank);
         m_PlayerSlot.OnValidation();
         Champion.Active = newPlayerRank == 1 && !PlayerHeadsColumn;
-        Preferences.SetInt(RankKey, newPlayerRank);
+        StoredRank.Value = newPlayerRank;
     }
 
     /// <summary>The whole climb. The player's row has been lifted out of the column by now.</summary>

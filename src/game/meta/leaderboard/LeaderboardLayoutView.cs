@@ -32,6 +32,9 @@ public sealed partial class LeaderboardLayoutView : Component
     public Signal<string> EventSent { get; } = new();
 
     private LeaderboardRankData Ladder => m_LeaderboardData.LeaderboardRankData;
+
+    /// <summary>A rank above the top or below the ladder's bottom reads as none, which starts the player at the bottom.</summary>
+    private IntProperty StoredRank => new(RankKey, Ladder.playerStartRank, Bounds.OrAbsent(1, Ladder.playerStartRank));
     private float Margin => m_LeaderboardData.margin;
 
     /// <summary>There are too few better ranks to fill the places above the player's usual one.</summary>
@@ -56,7 +59,7 @@ public sealed partial class LeaderboardLayoutView : Component
     {
         Node.Active = true;
         PopIn();
-        m_PlayerRank = previousRank = Math.Max(1, Preferences.GetInt(RankKey, Ladder.playerStartRank));
+        m_PlayerRank = previousRank = StoredRank.Value;
         newRank = GetNextRank(newScore);
         SendShowLeaderboardEvent();
         await FillLayout(previousScore, newScore, playerName, playerFlag);

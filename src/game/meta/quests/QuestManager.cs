@@ -7,7 +7,8 @@ public sealed partial class QuestManager : ComponentSingleton<QuestManager>
     public static readonly BoolProperty Chest2RewardClaimed = new("Chest2RewardClaimed", false);
     public static readonly BoolProperty Chest3RewardClaimed = new("Chest3RewardClaimed", false);
 
-    private readonly IntProperty PreviousQuestGenerationDay = new("PreviousQuestGenerationDay", -1);
+    /// <summary>A day of the month, only compared with today's.</summary>
+    private readonly IntProperty PreviousQuestGenerationDay = new("PreviousQuestGenerationDay", -1, Bounds<int>.Any);
 
     private readonly Quest[] quests = [.. Enum.GetValues<QuestType>().Select(type => new Quest(type))];
 

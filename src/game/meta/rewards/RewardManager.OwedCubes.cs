@@ -10,7 +10,7 @@ public static partial class RewardManager
         [CUBE_FIRE, CUBE_ELECTRIC, CUBE_DRILL, CUBE_LASERHORIZONTAL, CUBE_INSTAKILL];
 
     /// <summary>How many cubes of each kind are still owed.</summary>
-    public static DynamicIntProperty<RewardType> ForcedCubeAmounts { get; } = new("ForcedCubeAmounts", 0);
+    public static DynamicIntProperty<RewardType> ForcedCubeAmounts { get; } = new("ForcedCubeAmounts", 0, StoredLimits.Items);
 
     /// <summary>Turns the first cubes into owed ones, at the level that was drawn. No counter changes yet.</summary>
     private static List<RewardItem> WithOwedCubes(List<RewardItem> cubes)

@@ -10,7 +10,7 @@ public sealed class Skin(SkinType type)
 
     private const int SkinCount = 15;
 
-    private readonly IntProperty _Selected = new($"skin_selected_{type}", 0);
+    private readonly IntProperty _Selected = new($"skin_selected_{type}", 0, Bounds.Of(0, SkinCount - 1));
 
     public SkinType Type => type;
     public DynamicBoolProperty<int> Unlocked { get; } = new($"skin_unlocked_{type}", false);
