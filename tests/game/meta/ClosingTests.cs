@@ -6,6 +6,9 @@ namespace CrateMarch.Tests;
 /// </summary>
 public sealed class ClosingTests
 {
+    private static (long Coins, long Gems, int Keys, int EpicKeys) Wealth =>
+        (Storage.CurrencyMain, Storage.CurrencyGem, Storage.Meta_SpecialChestKeys.Value, Storage.Meta_EpicChestKeys.Value);
+
     private static OfflineEarningsDialog? Offer =>
         DialogMgr.Instance.CurrentDialog is OfflineEarningsDialog { IsActive: true } offer ? offer : null;
 
@@ -23,5 +26,28 @@ public sealed class ClosingTests
         game.Restart();
         Assert.Null(Offer);
         Assert.Equal(offered, Storage.CurrencyMain);
+    }
+
+    /// <summary>The day's rewards wait behind the offline offer when both are due at the start.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADayThatIsLeftUnclaimedIsOfferedAgainAtTheNextStartWithoutAdvancingTheStreak(bool behindOffer)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(12).WithStreakDayDue(7).With("FirstAppLaunch", !behindOffer));
+        Assert.Equal((6, behindOffer), (Storage.LoginDays.Value, Offer is not null));
+
+        game.Restart();
+        long offered = behindOffer ? Offer!.AmountToAdd : 0;
+        if (behindOffer) game.Press("CollectButton");
+        game.Press("Day7/Today/ClaimButton");
+        game.Wait(2);
+        for (int start = 0; start < 2; start++)
+        {
+            Assert.Equal((2500 + offered, 250L, 0, 3), Wealth);
+            Assert.Equal(6, Storage.LoginDays.Value);
+            game.Restart();
+            Assert.False(game.IsShown(nameof(DailyRewardsDialog)));
+        }
     }
 }
