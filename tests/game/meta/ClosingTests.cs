@@ -12,6 +12,35 @@ public sealed class ClosingTests
     private static OfflineEarningsDialog? Offer =>
         DialogMgr.Instance.CurrentDialog is OfflineEarningsDialog { IsActive: true } offer ? offer : null;
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void AnEndScreenPaysItsBaseRateOnceWhetherTheGameClosesBeforeOrAfterTheClaim(bool won, bool claimed)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(12));
+        game.StartBattle();
+        (GMgr.MoneyEarnedThisRound, GMgr.Instance.CubesBrokenThisRound) = (800, 30);
+        if (won) game.WinLevel();
+        else game.LoseLevel();
+
+        var screen = game.EndScreen;
+        var owed = (screen.MoneyCollectedThisRound, screen.GemsCollectedThisRound,
+            Experience: ExperienceMgr.Instance.CalculateExperienceToGive(), Trophies: won ? 30 : 0);
+        if (claimed) game.Press("NoThanksButton");
+        game.Wait(0.2f);
+        Assert.Equal(claimed, screen.IsSettled);
+
+        for (int start = 0; start < 2; start++)
+        {
+            game.Restart();
+            Assert.Equal(owed, (Storage.CurrencyMain, Storage.CurrencyGem, ExperienceMgr.expAmountToNextLevel.Value,
+                Storage.CurrencyTrophies.Value));
+            Assert.Equal(won ? 13 : 12, Storage.LevelTotal.Value);
+        }
+    }
+
     [Fact]
     public void AnOfflineOfferThatIsLeftUnansweredComesBackAtTheNextStartUntilItIsCollected()
     {

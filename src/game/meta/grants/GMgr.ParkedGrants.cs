@@ -49,6 +49,13 @@ public sealed partial class GMgr
         }
     }
 
+    /// <summary>At the start: the grants that the last run left parked, and what an end screen that it closed on held.</summary>
+    private static void PayWhatTheLastRunOwes()
+    {
+        LevelCompletedDialog.ReleaseHeldPay();
+        PayParkedGrants();
+    }
+
     private static void PayParkedGrants()
     {
         Pay(AnimationType.coins, 0.5f, 0.5f);
