@@ -42,6 +42,48 @@ public sealed class ClosingTests
     }
 
     [Fact]
+    public void AWheelsPrizeThatIsShownIsPaidOnceAtTheNextStart()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(12));
+        var wheel = game.OpenWheel();
+        game.Press("FreeSpinButton");
+        game.Press("StopButton");
+        game.WaitUntil(() => wheel.stopSpeed < 0.01f);
+        var coinSector = WheelDesign.Sectors.Index().First(sector => sector.Item.RewardType == RewardType.COINS);
+        wheel.Angle = coinSector.Item.Middle;
+        int coins = wheel.Prizes[coinSector.Index].rewardCount;
+        game.WaitUntil(() => game.IsShown("SpinWheelDialog/Prize"));
+
+        for (int start = 0; start < 2; start++)
+        {
+            game.Restart();
+            Assert.Equal((coins, 0L, 0, 0), Wealth);
+        }
+    }
+
+    /// <summary>On a full board every prize is a sum of money or of keys, so one prize raises one balance.</summary>
+    [Theory]
+    [InlineData("FreeSpinButton")]
+    [InlineData("PaidSpinButton")]
+    public void AWheelThatIsStillTurningPaysOnePrizeForItsSpinAtTheNextStart(string start)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(12).WithFullBoard().WithGems(SpinWheelDialog.PAID_SPIN_COST));
+        if (start == "PaidSpinButton") game.UseUpDailySpins();
+        game.OpenWheel();
+        game.Press(start);
+        game.Wait(1);
+        var spent = Wealth;
+
+        game.Restart();
+        var paid = Wealth;
+        long[] gains = [paid.Coins - spent.Coins, paid.Gems - spent.Gems, paid.Keys - spent.Keys, paid.EpicKeys - spent.EpicKeys];
+        Assert.Single(gains, gain => gain != 0);
+        Assert.All(gains, gain => Assert.True(gain >= 0));
+        game.Restart();
+        Assert.Equal(paid, Wealth);
+    }
+
+    [Fact]
     public void AnOfflineOfferThatIsLeftUnansweredComesBackAtTheNextStartUntilItIsCollected()
     {
         using var game = TestGame.Start(save => save.AtLevel(6));

@@ -49,11 +49,12 @@ public sealed partial class GMgr
         }
     }
 
-    /// <summary>At the start: the grants that the last run left parked, and what an end screen that it closed on held.</summary>
+    /// <summary>At the start: the grants that the last run left parked, and what a dialog that it closed on owed.</summary>
     private static void PayWhatTheLastRunOwes()
     {
         LevelCompletedDialog.ReleaseHeldPay();
         PayParkedGrants();
+        RewardManager.PayOwedSpins();
     }
 
     private static void PayParkedGrants()
