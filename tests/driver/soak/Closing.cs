@@ -67,10 +67,13 @@ internal sealed class Closing
         if ((OstrelTimeManager.TimeNow - since).TotalMinutes > 21) throw new SoakFailure("An unanswered offline offer was lost");
     }
 
-    /// <summary>The same day again, or the next if the calendar has moved on to another; never a day skipped.</summary>
+    /// <summary>
+    /// The same day again, or the next if the calendar has moved on to another; never a day skipped. A shortcut may have
+    /// taken the level counter back to where the streak does not count yet.
+    /// </summary>
     private void CheckDay()
     {
-        if (unclaimedDay is not { } day) return;
+        if (unclaimedDay is not { } day || Storage.LevelTotal.Value <= 6) return;
         int expected = Storage.PreviousLaunchDay.Value == launchDay ? day : (day + 1) % GMgr.StreakLength;
         if (Dialogs<DailyRewardsDialog>().Any() && Storage.LoginDays.Value == expected) return;
         throw new SoakFailure($"Day {day + 1} was left unclaimed, and the start offered day {Storage.LoginDays.Value + 1}");
