@@ -33,7 +33,10 @@ public sealed partial class TestGame : TestRun
         return game;
     }
 
-    /// <summary>Closes the game and starts it again on the same data folder.</summary>
+    /// <summary>
+    /// Closes the game and starts it again on the same data folder. No dialog, routine or hook runs in between, so the save is
+    /// what a process killed after the last step would leave.
+    /// </summary>
     /// <param name="away">How long it stays closed.</param>
     public void Restart(TimeSpan away = default)
     {

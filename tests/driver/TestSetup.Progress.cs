@@ -28,8 +28,9 @@ public sealed partial class TestSetup
     public TestSetup WithExperience(int level, int collected = 0) =>
         With("Player_Level", level).With("ExpAmountToNextLevel", collected);
 
-    /// <summary>Today's login is counted and today's set of quests is empty, so that neither opens a dialog.</summary>
+    /// <summary>Today's login is counted and claimed, and today's set of quests is empty, so that neither opens a dialog.</summary>
     private TestSetup WithNoLoginOrQuests() => With("PreviousLaunchDay", FirstDay)
+        .With("TodayLoginClaimed", true)
         .With("PreviousQuestGenerationDay", FirstDay)
         .With("DailyItemProperty_PreviousDay_refresh_quests", FirstDay)
         .With("DailyItemProperty_RemainingItemsrefresh_quests", 0);

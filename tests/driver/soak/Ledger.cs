@@ -17,11 +17,15 @@ internal sealed class Ledger(Journal journal)
     private bool modalClosed;
     private bool wasAtLastWall;
     private int battles;
+    private int revives;
     private bool spinOwed;
 
     private static OstrelTimeManager Daily => OstrelTimeManager.Instance;
 
     public void NoteBattle() => battles++;
+
+    /// <summary>The battle goes on, and its next end screen holds a pay of its own.</summary>
+    public void NoteRevive() => revives++;
 
     /// <param name="dialogs">Those that are open.</param>
     public void Check(IReadOnlyList<BaseDialog> dialogs)
@@ -75,9 +79,10 @@ internal sealed class Ledger(Journal journal)
 
     private IEnumerable<string> Receipts(IReadOnlyList<BaseDialog> dialogs)
     {
+        // The end screen's pay is the player's from the moment that the screen holds it, even while it waits its turn.
+        if (Stage.FindAll<LevelCompletedDialog>().Any()) yield return $"a battle: {battles} {revives}";
         foreach (var dialog in dialogs)
         {
-            if (dialog is LevelCompletedDialog { IsSettled: true }) yield return $"a battle: {battles}";
             if (dialog is OfflineEarningsDialog { collectButton.Node.Active: false })
             {
                 yield return $"an absence: {Storage.PreviousAppCameBackTime.Value.Ticks} {dialog.Node.Id}";

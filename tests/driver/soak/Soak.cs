@@ -19,6 +19,7 @@ public sealed class Soak
     private readonly Census census;
     private readonly List<BaseDialog> dialogs = [];
     private Ledger? ledger;
+    private Closings? closings;
     private bool isStarting;
     private int turns;
     private int turnsInBattle;
@@ -73,10 +74,12 @@ public sealed class Soak
 
     internal void Restart(TimeSpan away)
     {
-        string before = Invariants.Progress();
+        var closing = new Closing();
+
+        // The start itself is not watched step by step, so its first step is compared with the save as the closing left it.
+        if (ledger is not null) closings?.Watch();
         StartAgain(away);
-        string after = Invariants.Progress();
-        if (after != before) throw new SoakFailure($"A restart changed {before} to {after}");
+        closing.Check();
     }
 
     private static bool IsMarathon(int seed) => seed % 10 == 0;
@@ -84,12 +87,14 @@ public sealed class Soak
     private void Play(int seconds, bool restarts)
     {
         ledger = new Ledger(journal);
+        closings = new Closings(dice, journal, restarts ? Restart : null);
         var monkey = new Monkey(game, dice, player, journal, restarts ? Restart : null);
         while (journal.Seconds < seconds)
         {
             int mildness = dice.OneOf(1, 3, 10, 40);
             for (double end = journal.Seconds + dice.Range(10, 90); journal.Seconds < end;)
             {
+                if (closings.CloseNow()) continue;
                 if (dice.OneIn(mildness)) monkey.Move();
                 else player.Move(hurried: mildness > 10);
             }
@@ -127,7 +132,11 @@ public sealed class Soak
     {
         GMgr.OnLevelEnded.Listen(() => journal.Count(GMgr.Instance.WasBossLevel ? "boss beaten" : "level won"));
         GMgr.EndDialogShowedEvent.Listen(() => journal.Count(GMgr.Instance.LevelLost ? "level lost" : "finish run"));
-        GMgr.OnReviveEvent.Listen(() => journal.Count("revive"));
+        GMgr.OnReviveEvent.Listen(() =>
+        {
+            journal.Count("revive");
+            ledger?.NoteRevive();
+        });
         ShopManager.OnIAPPurchaseCompleted.Listen(() => journal.Count("purchase"));
         GMgr.AfterLevelLoad.Listen(OnLevelLoaded);
         GMgr.TurnFinishedEvent.Listen(() =>
@@ -165,5 +174,6 @@ public sealed class Soak
         Invariants.CheckBalances();
         Invariants.CheckStoredBoard();
         ledger?.Check(dialogs);
+        if (ledger is not null) closings?.Watch();
     }
 }

@@ -19,10 +19,10 @@ public sealed class ComingBackTests
         game.ComeBack(TimeSpan.FromMinutes(minutes));
         long offered = Offer?.AmountToAdd ?? 0;
         Assert.InRange(offered, least, most);
-        Assert.InRange((OstrelTimeManager.TimeNow - Storage.PreviousAppCameBackTime.Value).TotalSeconds, 0, 1);
 
         if (offered > 0) game.Press("CollectButton");
         Assert.Equal(offered, Storage.CurrencyMain);
+        Assert.InRange((OstrelTimeManager.TimeNow - Storage.PreviousAppCameBackTime.Value).TotalSeconds, 0, 1);
     }
 
     [Theory]

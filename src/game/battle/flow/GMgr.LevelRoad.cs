@@ -72,8 +72,8 @@ public sealed partial class GMgr
         // the oldest generation: a pause of some 25 ms in the middle of a battle or a dialog, where here start-up hides it.
         if (isFirstLoad) GC.Collect();
 
-        // What the last run left parked must not wait behind this one's pop-ups.
-        if (isFirstLoad) PayParkedGrants();
+        // What the last run left parked or owing must not wait behind this one's pop-ups.
+        if (isFirstLoad) PayWhatTheLastRunOwes();
         CheckConsecutiveLogin();
         CheckForQuestFinished();
         Loading.Instance.Hide();

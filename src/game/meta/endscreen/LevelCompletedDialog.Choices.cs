@@ -48,6 +48,7 @@ public sealed partial class LevelCompletedDialog
     public void OnReviveVideoReward()
     {
         if (!TrySettle()) return;
+        DropHeldPay();
         AudioManager.Play(FxType.BUILDER_COLLECT_COIN);
         Hide();
         GMgr.Instance.RestoreMergeCubes();

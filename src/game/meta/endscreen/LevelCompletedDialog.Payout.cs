@@ -16,6 +16,7 @@ public sealed partial class LevelCompletedDialog
         reviveInfoWrapper.Hidden();
 
         long coins = MoneyCollectedThisRound * RealXCoinsMultiplier, gems = GemsCollectedThisRound * RealXCoinsMultiplier;
+        TakeHeldPay();
         Storage.CurrencyGem += gems;
         Log.Info($"Money collected: {MoneyCollectedThisRound}");
         Log.Info($"Gems collected: {GemsCollectedThisRound}");
@@ -24,7 +25,6 @@ public sealed partial class LevelCompletedDialog
         Storage.CurrencyMain += coins;
 
         ShowPayout(coins, gems);
-        if (Storage.Meta_MeetsExperienceFeatureLevelRequirements) ExperienceMgr.Instance.AddExperience();
     }
 
     private void ShowPayout(long coins, long gems)
@@ -71,7 +71,6 @@ public sealed partial class LevelCompletedDialog
         Storage.CubesDestroyed.Value += broken;
 
         if (Simulation.IsRunning) HideDialog();
-        if (GMgr.NewLeaderboardEnabled) GMgr.Instance.trophiesAnimationCount += broken;
     }
 
     private void HideDialog()

@@ -51,6 +51,7 @@ public sealed partial class LevelCompletedDialog : BaseDialog
         if (IsBossWin) (bossCoinsAmount, bossGemsAmount) = (coins, 2 * gems);
         MoneyCollectedThisRound = (long)(coins + IncomeBonus * income * coins) + bossCoinsAmount;
         GemsCollectedThisRound = (long)(gems + IncomeBonus * gems * income) + bossGemsAmount;
+        HoldPay();
         DressForOutcome();
     }
 

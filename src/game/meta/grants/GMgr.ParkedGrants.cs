@@ -49,6 +49,14 @@ public sealed partial class GMgr
         }
     }
 
+    /// <summary>At the start: the grants that the last run left parked, and what a dialog that it closed on owed.</summary>
+    private static void PayWhatTheLastRunOwes()
+    {
+        LevelCompletedDialog.ReleaseHeldPay();
+        PayParkedGrants();
+        RewardManager.PayOwedSpins();
+    }
+
     private static void PayParkedGrants()
     {
         Pay(AnimationType.coins, 0.5f, 0.5f);

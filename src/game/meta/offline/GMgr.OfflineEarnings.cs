@@ -7,7 +7,10 @@ public sealed partial class GMgr
     private const int LongestPaidMinutes = 180;
     private const int FullOfflineCoins = 420;
 
-    /// <summary>While a dialog is open the stored time stands, so the absence still counts at the next return.</summary>
+    /// <summary>
+    /// While a dialog is open the stored time stands, so the absence still counts at the next return. So it does while the
+    /// offer waits for its answer: a game that is closed on the offer makes it again, worked out afresh, at the next start.
+    /// </summary>
     public void OnApplicationCameBack()
     {
         if (!RemoteConfigsLoader.UMFConfig.IsEnabled) return;
@@ -21,6 +24,7 @@ public sealed partial class GMgr
         {
             AudioManager.Play(FxType.COLLECT_COIN);
             DialogMgr.Show<OfflineEarningsDialog>().Initialize(coins);
+            return;
         }
         Storage.UpdateAppCameBackTime();
     }

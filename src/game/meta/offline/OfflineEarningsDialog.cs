@@ -27,9 +27,11 @@ public sealed class OfflineEarningsDialog : BaseDialog
         AnimateAndHide();
     });
 
+    /// <summary>The time away is settled in the same step as its coins: a game closed at any moment has both or neither.</summary>
     private void AnimateAndHide()
     {
         collectButton.Node.Active = collectX2Button.Node.Active = false;
+        Storage.UpdateAppCameBackTime();
         AudioManager.Play(FxType.BUILDER_COLLECT_COIN);
         StartRoutine(VibrationMgr.VibrateContinously(VibrationType.MediumImpact, count: 6, delay: 0.2f, initialDelay: 0));
         AudioManager.Play(FxType.MONEY_COUNTER);

@@ -35,7 +35,7 @@ public sealed partial class SpinWheelDialog
         var curve = WheelDesign.StopCurves[Random.Range(0, WheelDesign.StopCurves.Count)];
         new Sequence(this)
             .At(0, Tween.Between(this, stopSpeed, 0, TARGET_STOP_TIME, speed => stopSpeed = speed).Ease(curve))
-            .At(TARGET_STOP_TIME, () => rotationEnabled = false)
+            .At(TARGET_STOP_TIME, () => DecidePrize(currentReward))
             .At(TARGET_STOP_TIME + 0.5f, GetAndShowReward)
             .At(TARGET_STOP_TIME + 2.5f, FinishDialog);
     }
@@ -52,7 +52,16 @@ public sealed partial class SpinWheelDialog
         stopButton.Active = true;
         stopButton.TweenScale(1, 0.6f).Ease(Easing.OutCirc).Delay(0.3f);
         rotationEnabled = prizeIsDue = true;
+        RewardManager.OweSpin();
         bulbs.Pattern = BulbPattern.Chasing;
+    }
+
+    /// <summary>The wheel stands still, and its prize is known from here on, in the save as well.</summary>
+    private void DecidePrize(int sector)
+    {
+        rotationEnabled = false;
+        wonReward = rewardsList[sector];
+        RewardManager.OwePrize(wonReward);
     }
 
     private void Turn()

@@ -7,7 +7,7 @@ public sealed partial class SpinWheelDialog : BaseDialog
 
     private readonly List<RewardItem> rewardsList = [];
 
-    /// <summary>From the moment a spin is paid for until its prize is.</summary>
+    /// <summary>From the moment a spin is paid for until its prize is. The save knows it too, for a game closed meanwhile.</summary>
     private bool prizeIsDue;
 
     /// <summary>The prizes of the coming spin, by sector.</summary>
@@ -67,7 +67,7 @@ public sealed partial class SpinWheelDialog : BaseDialog
     public void FinishDialog()
     {
         prizeIsDue = false;
-        if (wonReward is not null) RewardManager.ClaimSpinWheelReward(wonReward);
+        RewardManager.PayOwedSpins();
         Initialize();
     }
 
@@ -100,8 +100,8 @@ public sealed partial class SpinWheelDialog : BaseDialog
         if (!prizeIsDue) return;
 
         // Something else has closed every dialog. The spin still pays, once that is over: its prize may open another.
-        var prize = rewardsList[WheelDesign.SectorAt(Angle)];
-        Tween.DelayedCall(UIMgr.Instance, 0, () => RewardManager.ClaimSpinWheelReward(prize));
+        if (rotationEnabled) DecidePrize(WheelDesign.SectorAt(Angle));
+        Tween.DelayedCall(UIMgr.Instance, 0, RewardManager.PayOwedSpins);
     }
 
     protected override void Frame()
@@ -112,10 +112,10 @@ public sealed partial class SpinWheelDialog : BaseDialog
 
     private void GetAndShowReward()
     {
-        wonReward = rewardsList[currentReward];
-        rewardImage.Sprite = Const.Sprites.GetSpinWheelRewardSprite(wonReward.rewardType);
-        (rewardName.Text, rewardText.Text) = (wonReward.rewardName, $"{wonReward.rewardCount}");
-        Log.Info($"{wonReward.rewardType}");
+        var prize = wonReward!;
+        rewardImage.Sprite = Const.Sprites.GetSpinWheelRewardSprite(prize.rewardType);
+        (rewardName.Text, rewardText.Text) = (prize.rewardName, $"{prize.rewardCount}");
+        Log.Info($"{prize.rewardType}");
         bulbs.Pattern = BulbPattern.Cheering;
 
         // The prize's confetti and sparkles start as it becomes active.

@@ -1,0 +1,64 @@
+using static CrateMarch.UICoinsAnimation;
+
+namespace CrateMarch;
+
+// The win is booked before the screen opens, and a loss may be taken back until it is answered. So the screen's pay waits in
+// the save from the moment it opens: its claim takes it, a revive drops it, and after a game closed on the screen the next
+// start pays it at the base rate.
+public sealed partial class LevelCompletedDialog
+{
+    /// <summary>What the screen that is open would pay without a video.</summary>
+    private static readonly DynamicIntProperty<AnimationType> HeldPay = new("parked_grant_level_", 0);
+
+    private static readonly AnimationType[] HeldKinds =
+        [AnimationType.coins, AnimationType.gems, AnimationType.experience, AnimationType.trophies];
+
+    /// <summary>What the screen that is open holds of a kind, until it pays.</summary>
+    public static int Held(AnimationType kind) => HeldPay[kind];
+
+    /// <summary>At the start, parks what a screen of the last run still holds, to be paid as every parked grant is.</summary>
+    public static void ReleaseHeldPay()
+    {
+        GMgr.Instance.coinsAnimationCount += Take(AnimationType.coins);
+        GMgr.Instance.gemsAnimationCount += Take(AnimationType.gems);
+        ParkExperienceAndTrophies();
+    }
+
+    /// <summary>A copy of the screen holds the same again, in place of its original.</summary>
+    private void HoldPay()
+    {
+        HeldPay[AnimationType.coins] = int.CreateSaturating(MoneyCollectedThisRound);
+        HeldPay[AnimationType.gems] = int.CreateSaturating(GemsCollectedThisRound);
+        HeldPay[AnimationType.experience] =
+            Storage.Meta_MeetsExperienceFeatureLevelRequirements ? ExperienceMgr.Instance.CalculateExperienceToGive() : 0;
+        HeldPay[AnimationType.trophies] =
+            levelCompleted && GMgr.NewLeaderboardEnabled ? GMgr.Instance.CubesBrokenThisRound : 0;
+    }
+
+    /// <summary>The claim pays the coins and gems itself, with their multiplier.</summary>
+    private static void TakeHeldPay()
+    {
+        Take(AnimationType.coins);
+        Take(AnimationType.gems);
+        ParkExperienceAndTrophies();
+    }
+
+    private static void DropHeldPay()
+    {
+        foreach (var kind in HeldKinds) Take(kind);
+    }
+
+    /// <summary>The experience of a level takes the place of any that is still parked.</summary>
+    private static void ParkExperienceAndTrophies()
+    {
+        if (Take(AnimationType.experience) is > 0 and int experience) GMgr.Instance.experienceAnimationCount = experience;
+        GMgr.Instance.trophiesAnimationCount += Take(AnimationType.trophies);
+    }
+
+    private static int Take(AnimationType kind)
+    {
+        int held = HeldPay[kind];
+        if (held != 0) HeldPay[kind] = 0;
+        return held;
+    }
+}

@@ -1,0 +1,124 @@
+namespace CrateMarch.Tests;
+
+/// <summary>
+/// The game is closed in the middle of something that owes the player, and started again twice: the first start puts it
+/// right, the second finds nothing left to do. A restart is what a killed process leaves: the save as the last step left it.
+/// </summary>
+public sealed class ClosingTests
+{
+    private static (long Coins, long Gems, int Keys, int EpicKeys) Wealth =>
+        (Storage.CurrencyMain, Storage.CurrencyGem, Storage.Meta_SpecialChestKeys.Value, Storage.Meta_EpicChestKeys.Value);
+
+    private static OfflineEarningsDialog? Offer =>
+        DialogMgr.Instance.CurrentDialog is OfflineEarningsDialog { IsActive: true } offer ? offer : null;
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void AnEndScreenPaysItsBaseRateOnceWhetherTheGameClosesBeforeOrAfterTheClaim(bool won, bool claimed)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(12));
+        game.StartBattle();
+        (GMgr.MoneyEarnedThisRound, GMgr.Instance.CubesBrokenThisRound) = (800, 30);
+        if (won) game.WinLevel();
+        else game.LoseLevel();
+
+        var screen = game.EndScreen;
+        var owed = (screen.MoneyCollectedThisRound, screen.GemsCollectedThisRound,
+            Experience: ExperienceMgr.Instance.CalculateExperienceToGive(), Trophies: won ? 30 : 0);
+        if (claimed) game.Press("NoThanksButton");
+        game.Wait(0.2f);
+        Assert.Equal(claimed, screen.IsSettled);
+
+        for (int start = 0; start < 2; start++)
+        {
+            game.Restart();
+            Assert.Equal(owed, (Storage.CurrencyMain, Storage.CurrencyGem, ExperienceMgr.expAmountToNextLevel.Value,
+                Storage.CurrencyTrophies.Value));
+            Assert.Equal(won ? 13 : 12, Storage.LevelTotal.Value);
+        }
+    }
+
+    [Fact]
+    public void AWheelsPrizeThatIsShownIsPaidOnceAtTheNextStart()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(12));
+        var wheel = game.OpenWheel();
+        game.Press("FreeSpinButton");
+        game.Press("StopButton");
+        game.WaitUntil(() => wheel.stopSpeed < 0.01f);
+        var coinSector = WheelDesign.Sectors.Index().First(sector => sector.Item.RewardType == RewardType.COINS);
+        wheel.Angle = coinSector.Item.Middle;
+        int coins = wheel.Prizes[coinSector.Index].rewardCount;
+        game.WaitUntil(() => game.IsShown("SpinWheelDialog/Prize"));
+
+        for (int start = 0; start < 2; start++)
+        {
+            game.Restart();
+            Assert.Equal((coins, 0L, 0, 0), Wealth);
+        }
+    }
+
+    /// <summary>On a full board every prize is a sum of money or of keys, so one prize raises one balance.</summary>
+    [Theory]
+    [InlineData("FreeSpinButton")]
+    [InlineData("PaidSpinButton")]
+    public void AWheelThatIsStillTurningPaysOnePrizeForItsSpinAtTheNextStart(string start)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(12).WithFullBoard().WithGems(SpinWheelDialog.PAID_SPIN_COST));
+        if (start == "PaidSpinButton") game.UseUpDailySpins();
+        game.OpenWheel();
+        game.Press(start);
+        game.Wait(1);
+        var spent = Wealth;
+
+        game.Restart();
+        var paid = Wealth;
+        long[] gains = [paid.Coins - spent.Coins, paid.Gems - spent.Gems, paid.Keys - spent.Keys, paid.EpicKeys - spent.EpicKeys];
+        Assert.Single(gains, gain => gain != 0);
+        Assert.All(gains, gain => Assert.True(gain >= 0));
+        game.Restart();
+        Assert.Equal(paid, Wealth);
+    }
+
+    [Fact]
+    public void AnOfflineOfferThatIsLeftUnansweredComesBackAtTheNextStartUntilItIsCollected()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(6));
+        game.ComeBack(TimeSpan.FromHours(3));
+        Assert.NotNull(Offer);
+
+        game.Restart();
+        long offered = Offer!.AmountToAdd;
+        Assert.InRange(offered, 420, 546);
+        game.Press("CollectButton");
+        game.Restart();
+        Assert.Null(Offer);
+        Assert.Equal(offered, Storage.CurrencyMain);
+    }
+
+    /// <summary>The day's rewards wait behind the offline offer when both are due at the start.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADayThatIsLeftUnclaimedIsOfferedAgainAtTheNextStartWithoutAdvancingTheStreak(bool behindOffer)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(12).WithStreakDayDue(7).With("FirstAppLaunch", !behindOffer));
+        Assert.Equal((6, behindOffer), (Storage.LoginDays.Value, Offer is not null));
+
+        game.Restart();
+        long offered = behindOffer ? Offer!.AmountToAdd : 0;
+        if (behindOffer) game.Press("CollectButton");
+        game.Press("Day7/Today/ClaimButton");
+        game.Wait(2);
+        for (int start = 0; start < 2; start++)
+        {
+            Assert.Equal((2500 + offered, 250L, 0, 3), Wealth);
+            Assert.Equal(6, Storage.LoginDays.Value);
+            game.Restart();
+            Assert.False(game.IsShown(nameof(DailyRewardsDialog)));
+        }
+    }
+}
