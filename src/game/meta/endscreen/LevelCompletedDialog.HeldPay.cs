@@ -8,7 +8,7 @@ namespace CrateMarch;
 public sealed partial class LevelCompletedDialog
 {
     /// <summary>What the screen that is open would pay without a video.</summary>
-    private static readonly DynamicIntProperty<AnimationType> HeldPay = new("parked_grant_level_", 0);
+    private static readonly DynamicIntProperty<AnimationType> HeldPay = new("parked_grant_level_", 0, StoredLimits.Items);
 
     private static readonly AnimationType[] HeldKinds =
         [AnimationType.coins, AnimationType.gems, AnimationType.experience, AnimationType.trophies];

@@ -8,7 +8,7 @@ public static partial class RewardManager
     private static readonly BoolProperty SpinOwed = new("parked_grant_spin", false);
 
     /// <summary>The prize of a spin that has stopped, by its kind: the amount, or a cube's level.</summary>
-    private static readonly DynamicIntProperty<RewardType> PrizesOwed = new("parked_grant_prize_", 0);
+    private static readonly DynamicIntProperty<RewardType> PrizesOwed = new("parked_grant_prize_", 0, StoredLimits.Items);
 
     /// <summary>A spin has been paid for, and its prize has not.</summary>
     public static bool IsSpinOwed => SpinOwed.Value || Enum.GetValues<RewardType>().Any(kind => PrizesOwed[kind] > 0);
