@@ -13,7 +13,8 @@ public sealed record Framing(float Pitch, float FieldOfView, Vector3 Near, Vecto
     public const int WidestBoard = 8;
 
     /// <summary>From the waiting piece to the heads of the last row of enemies.</summary>
-    public static readonly Framing Battle = new(50, 30, new(0, 0, -6), new(0, 2, 20), new(0, 1, 0), Bottom: 30, Top: 335);
+    public static readonly Framing Battle =
+        new(50, 30, new(0, 0, -6), new(0, 2, 20), new(0, 1, 0), Bottom: 30, Top: HudLine.Height);
 
     /// <summary>The board alone, with room for the menu's buttons under it.</summary>
     public static readonly Framing Menu = new(46, 32, new(0, 0, -1), new(0, 2, 20.6f), new(0, 1, 0), Bottom: 600, Top: 450);

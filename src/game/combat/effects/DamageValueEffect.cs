@@ -17,15 +17,32 @@ public sealed class DamageValueEffect(Node wrapper, WorldText text) : GenericPoo
     private static readonly Vector3[] Starts =
         [new(-0.7f, 0.6f, -1.1f), new(1.6f, 0.3f, -1.3f), new(-1.6f, 0.1f, -2), new(0.7f, 0.1f, -2.3f)];
 
+    /// <summary>From the top of a raised life to the middle of a number that sets off over it, in the screen's plane.</summary>
+    private const float RaisedLift = 0.5f;
+
     private static int shown;
 
     private Sequence? flight;
 
     public long Value { get; set; }
 
-    public void Initialize()
+    /// <param name="above">
+    /// The top of a raised life, which the number sets off over, and is drawn over, instead of the enemy's own number: a boss's
+    /// life stands in front of its body, just where the numbers of its hits would else start, and hid them.
+    /// </param>
+    public void Initialize(Vector3? above = null)
     {
-        wrapper.Parent!.LocalPosition = Starts[shown++ % Starts.Length];
+        var (front, start) = (wrapper.Parent!, Starts[shown++ % Starts.Length]);
+        if (above is { } top)
+        {
+            front.Position = top + Vector3.Transform(new Vector3(start.X / 2, RaisedLift, 0), front.Rotation);
+            text.SortingOrder = DrawOrder.RaisedDamage;
+        }
+        else
+        {
+            front.LocalPosition = start;
+            text.SortingOrder = DrawOrder.Damage;
+        }
         if (flight is null) flight = BuildFlight();
         else flight.Restart();
         text.Text = MathUtils.GetStringNumberWithMinus(Value);
