@@ -7,6 +7,10 @@ public sealed partial class TestGame
 
     public IReadOnlyList<EnemyCube> Enemies => EnemyCubeMgr.Instance.EnemyCubes;
 
+    /// <summary>The lowest edge of the HUD's two rows, in screen pixels from the bottom.</summary>
+    public float HudBottom =>
+        new[] { "EnemiesLeft", "RageBar", "Units" }.SelectMany(Shown).Min(node => node.Rect.WorldBounds.Min.Y);
+
     /// <summary>Presses the battle button, and waits for the first piece and for the camera to arrive.</summary>
     public void StartBattle()
     {

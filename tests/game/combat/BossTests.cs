@@ -192,4 +192,52 @@ public class BossTests
         Assert.Contains(life, part => part is WorldText { Text: "9,000" });
         Assert.True(life.Min(part => part.SortingOrder) > cube.Node.FindAllInChildren<Renderer>().Max(part => part.SortingOrder));
     }
+
+    // The king stands before two enemies, as after a jump back; its crown hid the numbers behind it.
+    [Fact]
+    public void A_boss_s_numbers_are_drawn_in_layers_over_the_enemies_numbers_and_no_model_hides_them()
+    {
+        using var game = UnitTests.EmptyBattle(7);
+        var boss = game.PutBoss(2, 6, 9000);
+        EnemyCube[] behind = [game.PutEnemy(2, 8, 80), game.PutEnemy(3, 8, 80, EnemyCubeType.Armor)];
+        game.Wait(0.1f);
+        boss.DamageWithAnimation(900, DamageSource.Perk, showTextEffect: true);
+        game.Step();
+
+        var life = boss.Get<BossHealthbar>();
+        var hit = GamePool.Instance.Node.FindAllInChildren<DamageValueEffect>().Single(number => number.Node.ActiveInScene);
+        ITinted[][] layers =
+        [
+            [.. behind.SelectMany(enemy => enemy.Node.FindAllInChildren<WorldText>())],
+            [life.Plate],
+            [.. life.Panel.FindAllInChildren<WorldText>()],
+            [hit.Node.FindInChildren<WorldText>()!],
+        ];
+        var drawn = layers.Select(layer => DrawnQuads.Of(layer).SelectMany(quads => quads).ToArray()).ToArray();
+
+        Assert.All(drawn, quads => Assert.NotEmpty(quads));
+        Assert.All(drawn.SelectMany(quads => quads), quad => Assert.False(quad.DepthTested));
+        Assert.All(drawn.Zip(drawn.Skip(1)), layers => Assert.True(layers.First.Max(Place) < layers.Second.Min(Place)));
+        Assert.True(drawn[3].Min(quad => quad.OnScreen.Min.Y) > drawn[1][0].OnScreen.Max.Y, "the hit sets off above the life");
+    }
+
+    [Fact]
+    public void A_boss_s_life_stays_below_the_HUD_and_keeps_its_size_while_the_boss_is_in_the_air()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(7));
+        game.StartBattle();
+        var life = Bosses.CurrentBoss!.Get<BossHealthbar>();
+        Box2 Plate() => Assert.Single(DrawnQuads.Of([life.Plate])[0]).OnScreen;
+        float height = Plate().Size.Y;
+        GMgr.MoveDownFinished.Raise();
+
+        for (int step = 0; step < 150; step++)
+        {
+            game.Step();
+            var plate = Plate();
+            Assert.True(plate.Max.Y <= game.HudBottom && plate.Size.Y < 1.1f * height, $"step {step}: {plate}");
+        }
+    }
+
+    private static int Place(DrawnQuad quad) => quad.Place;
 }

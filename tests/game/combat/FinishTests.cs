@@ -97,6 +97,36 @@ public sealed class FinishTests
         Assert.Equal(3 * width, game.FinishWalls.Sum(wall => wall.maxHealth - wall.health));
     }
 
+    // At level counter 5 the run ends on the fourth wall, with the chest next.
+    [Theory]
+    [InlineData(1080, 1920, 5)]
+    [InlineData(1080, 2400, 5)]
+    [InlineData(1080, 1440, 5)]
+    [InlineData(1080, 1440, 8)]
+    [InlineData(1080, 1920, 4)]
+    public void NoSignOfTheFinishIsSeenUnderTheHudAndTheChestsShareShowsWhenItComesNext(int width, int height, int columns)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(5).WithScreen(width, height));
+        if (columns != 5) game.LoadBoardOfWidth(columns);
+        game.StartBattle();
+        game.SetMergeCubes(18);
+        var chest = game.FinishWalls[^1].Chest!.chestHealthPctText;
+        ITinted[] signs = [.. game.FinishWalls.Select(wall => wall.MultiplierText), chest];
+
+        GMgr.Instance.WinLevel();
+        for (int step = 0; GMgr.Instance.SatisfyingFinishAnimation; step++)
+        {
+            game.Step(3);
+            var seen = DrawnQuads.Of(signs).SelectMany(quads => quads);
+            Assert.All(seen, quad => Assert.True(quad.OnScreen.Max.Y <= game.HudBottom, $"step {3 * step}: {quad.OnScreen}"));
+        }
+        game.Wait(0.6f);
+
+        Assert.Equal(3, GMgr.Instance.SatFinishCurrentWallIndex);
+        Assert.All(DrawnQuads.Of([game.FinishWalls[^1].MultiplierText, chest]), Assert.NotEmpty);
+        Assert.Equal((1, 1), (chest.Color.A, game.FinishWalls[^1].MultiplierText.Color.A));
+    }
+
     private static TestGame StartBattle(int level, int mergeValue)
     {
         var game = TestGame.Start(save => save.AtLevel(level));

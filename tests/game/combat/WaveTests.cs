@@ -151,4 +151,22 @@ public class WaveTests
 
         Assert.InRange(game.Enemies.Count(enemy => enemy.EnemyType == EnemyCubeType.Gold), golden ? 10 : 0, golden ? 20 : 0);
     }
+
+    // The first bonus level shares 12 points over five columns, and a third of that with the level variations.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void No_enemy_of_the_first_bonus_level_is_given_or_shown_a_life_below_1(bool variations)
+    {
+        for (int seed = 1; seed <= 8; seed++)
+        {
+            using var game = TestGame.Start(save => save.AtLevel(3).WithSeed(seed).WithSwitch("LevelVariationsConfig", variations));
+            for (int row = 0; row < 4; row++) game.Waves.MoveDown();
+            game.Wait(0.1f);
+
+            Assert.All(game.Enemies, enemy => Assert.True(enemy.Life >= 1, $"seed {seed}: a life of {enemy.Life}"));
+            var shown = game.Enemies.Select(enemy => int.Parse(enemy.Node.FindInChildren<LifeNumber>()!.Text));
+            Assert.All(shown, life => Assert.True(life >= 1, $"seed {seed}: {life} shown"));
+        }
+    }
 }

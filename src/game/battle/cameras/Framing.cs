@@ -13,13 +13,15 @@ public sealed record Framing(float Pitch, float FieldOfView, Vector3 Near, Vecto
     public const int WidestBoard = 8;
 
     /// <summary>From the waiting piece to the heads of the last row of enemies.</summary>
-    public static readonly Framing Battle = new(50, 30, new(0, 0, -6), new(0, 2, 20), new(0, 1, 0), Bottom: 30, Top: 335);
+    public static readonly Framing Battle =
+        new(50, 30, new(0, 0, -6), new(0, 2, 20), new(0, 1, 0), Bottom: 30, Top: HudLine.Height);
 
     /// <summary>The board alone, with room for the menu's buttons under it.</summary>
     public static readonly Framing Menu = new(46, 32, new(0, 0, -1), new(0, 2, 20.6f), new(0, 1, 0), Bottom: 600, Top: 450);
 
-    /// <summary>Measured from the wall that is being broken: the units that run at it, and the next walls.</summary>
-    public static readonly Framing Finish = new(44, 38, new(0, 0, -9), new(0, 4, 17), new(0, 0, -6), Bottom: 0, Top: 335);
+    /// <summary>Measured from the wall that is being broken: the units that run at it, the next wall, the chest beyond.</summary>
+    public static readonly Framing Finish =
+        new(44, 38, new(0, 0, -9), FinishCourseModel.ChestShareTop, new(0, 0, -6), Bottom: 0, Top: HudLine.Height);
 
     /// <summary>The frame and a glimpse of the scenery on each side of the cells.</summary>
     private const float SideMargin = 1.15f;

@@ -33,7 +33,7 @@ public static class BossTemplates
 
         var panel = wrapper.Child("Healthbar", new(0, 0.45f, -2.35f)).Turned(60, 0, 0);
         panel.Scale = 2;
-        root.Add(new Healthbar(cube, panel, textSize: 0.52f, barY: -0.38f).OnTop());
+        cube.RaisedLife = root.Add(new BossHealthbar(cube, panel));
 
         var groundHit = BossEffects.AddGroundHit(root.Child("GroundHitFX", middle), width);
         return root.Add(new EnemyCubeBoss(data) { Enemy = cube, PosOffset = middle, GroundHitFX = groundHit });

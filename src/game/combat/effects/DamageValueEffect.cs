@@ -17,15 +17,32 @@ public sealed class DamageValueEffect(Node wrapper, WorldText text) : GenericPoo
     private static readonly Vector3[] Starts =
         [new(-0.7f, 0.6f, -1.1f), new(1.6f, 0.3f, -1.3f), new(-1.6f, 0.1f, -2), new(0.7f, 0.1f, -2.3f)];
 
+    /// <summary>The same over a raised life: from its top to the middle of the number, in the plane of the screen.</summary>
+    private static readonly Vector2[] RaisedStarts = [new(-0.7f, 0.5f), new(1.6f, 0.9f), new(-1.6f, 1.3f), new(0.7f, 1.7f)];
+
     private static int shown;
 
     private Sequence? flight;
 
     public long Value { get; set; }
 
-    public void Initialize()
+    /// <param name="above">
+    /// The top of a raised life. The number then sets off above it and is drawn over it: a boss's life stands in front of its
+    /// body, just where the numbers of its hits start on an ordinary enemy, and they went under it.
+    /// </param>
+    public void Initialize(Vector3? above = null)
     {
-        wrapper.Parent!.LocalPosition = Starts[shown++ % Starts.Length];
+        var (front, turn) = (wrapper.Parent!, shown++ % Starts.Length);
+        if (above is { } top)
+        {
+            front.Position = top + Vector3.Transform(new Vector3(RaisedStarts[turn], 0), front.Rotation);
+            text.SortingOrder = DrawOrder.RaisedDamage;
+        }
+        else
+        {
+            front.LocalPosition = Starts[turn];
+            text.SortingOrder = DrawOrder.Damage;
+        }
         if (flight is null) flight = BuildFlight();
         else flight.Restart();
         text.Text = MathUtils.GetStringNumberWithMinus(Value);

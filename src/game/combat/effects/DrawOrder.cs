@@ -11,11 +11,18 @@ public static class DrawOrder
     public const int Damage = 7;
     public const int Bar = 8;
     public const int Number = 10;
-    public const int Popup = 14;
+
+    /// <summary>Under a raised bar and number, and over every other number, which would else show round their edges.</summary>
+    public const int Plate = 11;
 
     /// <summary>
     /// Added to the orders of a bar and its number, 8 to 10, that must show over every number before them, such as a boss's
-    /// life over the army's cubes. They stay below the pop-ups.
+    /// life over the army's cubes and the enemies that it stands in front of. They stay below the pop-ups.
     /// </summary>
-    public const int Raised = 3;
+    public const int Raised = 4;
+
+    /// <summary>The numbers of the hits on a raised life, which they jump out of.</summary>
+    public const int RaisedDamage = Number + Raised + 1;
+
+    public const int Popup = RaisedDamage + 1;
 }

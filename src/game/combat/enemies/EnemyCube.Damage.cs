@@ -24,7 +24,7 @@ public sealed partial class EnemyCube
         {
             var number = Effects.Play("DamageValueEffect", Position).Get<DamageValueEffect>();
             number.Value = amount;
-            number.Initialize();
+            number.Initialize(above: RaisedLife?.Top);
         }
 
         damageStonesPS.Node.LocalPosition = damageStonesPS.Node.LocalPosition with { Y = Height };

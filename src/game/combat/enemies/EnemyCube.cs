@@ -32,6 +32,9 @@ public sealed partial class EnemyCube : BaseCube
     public Vector3 Bulk { get; init; } = Vector3.One;
 
     public Node? NormalCube { get; init; }
+
+    /// <summary>A life drawn over every other number, as a boss's is. The numbers of the cube's hits jump out above it.</summary>
+    public BossHealthbar? RaisedLife { get; set; }
     public EnemyCubeNormal? EnemyCubeNormal { get; set; }
 
     /// <summary>Before the meta-game, damage from anything but units is a fraction of this life.</summary>

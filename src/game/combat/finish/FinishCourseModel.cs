@@ -12,6 +12,11 @@ internal static class FinishCourseModel
     private const float PedestalHeight = 5;
     private const float PedestalDepth = 4;
     private const float UsualWidth = 11;
+    private const float ShareSize = 1.7f;
+
+    /// <summary>The chest on its pedestal, from the foot of its wall, and its share over it.</summary>
+    private static readonly Vector3 ChestPlace = new(0, PedestalHeight - 1, PedestalDepth / 2);
+    private static readonly Vector3 SharePlace = Up * 7.4f;
 
     private static readonly Color[] FloorColors =
         [.. new uint[] { 0x4FC3FF, 0x62DB4A, 0xFFD23E, 0xFF8A3C, 0xC46BFF }.Select(Color.Hex)];
@@ -30,6 +35,12 @@ internal static class FinishCourseModel
         walls = [.. WallMultipliers.All.Select((pay, i) => BuildWall(node.Child($"Wall{i + 1}").Hidden(), i, pay))],
         InTheWay = inTheWay,
     });
+
+    /// <summary>
+    /// The top of the chest's share, from the foot of the wall before the chest. It is the highest thing that the view of the
+    /// finish has to show below the HUD, and the next wall's multiplier is lower still.
+    /// </summary>
+    public static Vector3 ChestShareTop => Forward * Spacing + ChestPlace + SharePlace + Up * ShareSize;
 
     /// <summary>Where the multiplier stands on a wall that has this share of its height left.</summary>
     public static float SignHeight(float share) => WallHeight * share + 1.3f;
@@ -64,7 +75,7 @@ internal static class FinishCourseModel
             resizeWall = bricks,
             resizeFloor = floor,
             PunchScaler = model.Add<ObjectScaler>(),
-            MultiplierText = text.Add(new WorldText("", Lettering, new Vector2(8, 4.5f)) { SortingOrder = DrawOrder.Number }),
+            MultiplierText = FadingUnderHud(text, new WorldText("", Lettering, new(8, 4.5f)) { SortingOrder = DrawOrder.Number }),
             colorChanger = floor.Add(new SatFinishFloorColorChanger
             {
                 Renderer = floor.Add(new MeshRenderer(Floor, Paving)),
@@ -80,6 +91,12 @@ internal static class FinishCourseModel
         return wall;
     }
 
+    private static WorldText FadingUnderHud(Node node, WorldText text)
+    {
+        node.Add(new FadesUnderHud(text));
+        return node.Add(text);
+    }
+
     /// <summary>Wider than any board, so that no unit slips past.</summary>
     private static Collider AddTrigger(Node node)
     {
@@ -93,19 +110,19 @@ internal static class FinishCourseModel
 
     private static FinishChest BuildChest(Node wall)
     {
-        var holder = wall.Child("Chest", new Vector3(0, PedestalHeight - 1, PedestalDepth / 2));
+        var holder = wall.Child("Chest", ChestPlace);
         var chest = holder.Child("Model", Up);
         chest.Scale = 1.6f;
         var rays = holder.Child("Rays", new Vector3(0, 4.5f, 3.2f)).Turned(40, 0, 0);
         rays.Add(new SpriteRenderer(Sprite.Load("fx/rays"), new Vector2(12)) { Color = Color.Hex(0xFFF7C2) });
         rays.Add(new Stirring(Motion.Wheel, lead: 0));
-        var label = holder.Child("Health", new Vector3(0, 7.4f, 0));
+        var label = holder.Child("Health", SharePlace);
         return new FinishChest(
             holder,
             ChestModel.Build(chest, epic: true),
             holder.Child("Coins", Up * 3.5f).Add(new ParticleSystem(FinishEffects.Coins)),
             label,
-            label.Add(new WorldText("", Lettering with { Size = 1.7f }, new Vector2(6, 2.4f)) { FacesCamera = true }));
+            FadingUnderHud(label, new WorldText("", Lettering with { Size = ShareSize }, new(6, 2.4f)) { FacesCamera = true }));
     }
 
     /// <summary>Shades of white, which take the floor's colour: a chequered lane with arrows, between two kerbs.</summary>

@@ -60,7 +60,7 @@ public static class KindDesigns
         {
             var shield = FrontPropOf(view.Lid);
             var digits = TextStyles.Title.Sized(0.66f);
-            var points = new WorldText("", digits, new(1.25f, 1)) { Color = Cyan, SortingOrder = DrawOrder.Number };
+            var points = new WorldText("", digits, new(1.25f, 1)) { Color = Cyan, OnTop = true, SortingOrder = DrawOrder.Number };
             EnemyTemplates.AddGlare(view.Lid).Scale = 0.85f;
             cube.Node.Add(new EnemyCubeArmor
             {

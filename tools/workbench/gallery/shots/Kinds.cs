@@ -75,6 +75,18 @@ public static class Kinds
         }
     }
 
+    /// <summary>A boss among enemies, whose numbers showed round the edges of its life and under its crown.</summary>
+    [Shot]
+    public static void BossAmongEnemies(Studio studio)
+    {
+        var game = Combat.EmptyBattle(studio);
+        game.PutBoss(1, 6, 5530);
+        foreach (int x in Enumerable.Range(0, 5)) game.PutEnemy(x, 5, 530 + 37 * x, maxLife: 700);
+        foreach (int x in Enumerable.Range(0, 5)) game.PutEnemy(x, 8, 610 - 29 * x, maxLife: 700);
+        game.Wait(1);
+        studio.Snap("boss-among-enemies");
+    }
+
     [Shot]
     public static void BossFight(Studio studio)
     {

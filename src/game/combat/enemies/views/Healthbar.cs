@@ -6,7 +6,6 @@ public class Healthbar : Component
     private static readonly Vector2 BarSize = new(1.25f, 0.14f);
 
     private readonly EnemyCube enemyCube;
-    private readonly Node panel;
     private readonly WorldText healthText;
     private readonly SpriteRenderer foreground;
     private bool changed;
@@ -15,30 +14,19 @@ public class Healthbar : Component
     /// <param name="barY">Where the bar is in that plane.</param>
     public Healthbar(EnemyCube enemyCube, Node panel, float textSize, float barY)
     {
-        (this.enemyCube, this.panel) = (enemyCube, panel);
+        (this.enemyCube, Panel) = (enemyCube, panel);
         healthText = panel.Add(LifeNumber.Digits(textSize));
         var bar = panel.Child("Bar", Up * barY);
         bar.Add(Strip(BarSize + new Vector2(0.08f), Palette.Ink, DrawOrder.Bar));
         foreground = bar.Child("Foreground").Add(Strip(BarSize, Color.Hex(0x8CF55A), DrawOrder.Bar + 1));
     }
 
-    /// <summary>
-    /// Lets the number and the bar show through whatever stands before them. The numbers of the cubes that a landed boss
-    /// stands behind would else be drawn over its own, and a 4 half hidden by a 3 reads as a 1.
-    /// </summary>
-    public Healthbar OnTop()
-    {
-        foreach (var part in panel.FindAllInChildren<Renderer>().Where(part => !part.OnTop))
-        {
-            part.OnTop = true;
-            part.SortingOrder += DrawOrder.Raised;
-        }
-        return this;
-    }
+    /// <summary>The node in whose plane the number and the bar are drawn.</summary>
+    public Node Panel { get; }
 
     public string Text => healthText.Text;
     public float FillAmount => foreground.Size.X / BarSize.X;
-    public bool IsShown { get => panel.Active; protected set => panel.Active = value; }
+    public bool IsShown { get => Panel.Active; protected set => Panel.Active = value; }
 
     protected override void Created() => enemyCube.HitEvent.Listen(this, OnHealthChanged);
 
@@ -56,8 +44,9 @@ public class Healthbar : Component
 
     protected virtual void OnHealthChanged() => IsShown = changed = true;
 
+    // Seen through whatever stands before it, as the number is.
     private static SpriteRenderer Strip(Vector2 size, Color color, int order) =>
-        new(Sprite.Load("faces/bar"), size) { Color = color, SortingOrder = order };
+        new(Sprite.Load("faces/bar"), size) { Color = color, OnTop = true, SortingOrder = order };
 
     private void ShowNumber() => healthText.Text = MathUtils.FormatNumber(enemyCube.Life);
 }

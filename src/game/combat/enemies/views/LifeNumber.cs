@@ -7,9 +7,12 @@ public sealed class LifeNumber(EnemyCube enemyCube, WorldText label, Healthbar h
 
     public string Text => label.Text;
 
-    /// <summary>An empty text that no effect covers.</summary>
+    /// <summary>
+    /// An empty text that no effect covers, and that shows through the models before it: a boss, or the shards of broken
+    /// armour, would else hide the number of the cube behind them for a whole turn.
+    /// </summary>
     public static WorldText Digits(float size) =>
-        new("", TextStyles.Title.Sized(size), new(1.5f, 2)) { SortingOrder = DrawOrder.Number };
+        new("", TextStyles.Title.Sized(size), new(1.5f, 2)) { OnTop = true, SortingOrder = DrawOrder.Number };
 
     protected override void LateFrame()
     {

@@ -44,7 +44,7 @@ public sealed partial class EnemyCubeMgr
     public void SpawnCubesFullLowHP()
     {
         Slot[] slots = [.. ShuffledFreeSlots(Level.PlayerAllowedHeight).OrderBy(slot => slot.Y)];
-        Fill(slots, [.. slots.Select(_ => NewLifeToDispense / slots.Length)]);
+        Fill(slots, [.. slots.Select(_ => Math.Max(1, NewLifeToDispense / slots.Length))]);
     }
 
     /// <summary>Adds an enemy that the level does not count, by default on the first empty cell of the enemy rows.</summary>
