@@ -69,7 +69,9 @@ public sealed class PromotionTests
         var dialog = game.OpenLeague();
         game.Press("PromoteButton");
         game.ClaimChests();
-        game.Wait(2.1f);
+        game.Wait(1);
+        Assert.Equal("Arena 2", game.TextOf("Promotion/Welcome/Name"));
+        game.Wait(1.1f);
         Assert.Equal((1, "Arena 2", true), (Standing.Class, game.TextOf("Header/Name"), IsMarked));
         Assert.False(game.IsShown("Promotion"));
 

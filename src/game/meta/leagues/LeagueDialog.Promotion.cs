@@ -13,6 +13,12 @@ public sealed partial class LeagueDialog
 
     private static bool AreChestsPaid => ChestsPaidIndex.Value == ClassIndex;
 
+    /// <summary>
+    /// One promotion is claimed in a visit. Trophies that also pass the new class's range are offered the next one when the
+    /// dialog opens again, and until then the new class is greeted as after any promotion.
+    /// </summary>
+    private bool hasPromoted;
+
     public void ClaimCurrentRewards()
     {
         if (!IsPromotionAvailable) return;
@@ -28,6 +34,7 @@ public sealed partial class LeagueDialog
 
     private void OfferPromotion()
     {
+        if (hasPromoted) return;
         leagueClaimRewardsWrapper.Node.Active = true;
         leagueClaimRewardsWrapper.Initialize(GetCurrentClass(), AreChestsPaid);
     }
@@ -68,6 +75,7 @@ public sealed partial class LeagueDialog
     {
         var left = GetCurrentClass();
         var (gems, coins) = (Storage.CurrencyGem, Storage.CurrencyMain);
+        hasPromoted = true;
         Storage.CurrencyGem += left.GemsRewards;
         Storage.CurrencyMain += left.CoinsRewards;
         Storage.CurrentLeagueIndex.Value = ClassIndex + 1;
@@ -79,7 +87,7 @@ public sealed partial class LeagueDialog
 
         GenerateLeagueEntries(GetCurrentClass(), generateNew: true);
         RefreshLeagueHeader(GetCurrentClass());
-        if (!IsPromotionAvailable) leagueClaimRewardsWrapper.Welcome(GetCurrentClass());
+        leagueClaimRewardsWrapper.Welcome(GetCurrentClass());
         new Sequence(this).At(2, () => leagueClaimRewardsWrapper.Node.Active = false);
     }
 }
