@@ -81,7 +81,7 @@ public sealed class ExperienceTests
         using var game = OpenRoad(save => save.WithExperience(1).WithCoins(12_900).WithGems(12_400));
         game.Press("Reward1/Card");
         game.Wait(1.3f);
-        Assert.Equal(("13K", "12400"), (game.TextOf("CoinsPanel"), game.TextOf("GemsPanel")));
+        Assert.Equal(("13K", "12K"), (game.TextOf("CoinsPanel"), game.TextOf("GemsPanel")));
     }
 
     [Fact]

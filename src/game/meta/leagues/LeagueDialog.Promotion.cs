@@ -22,8 +22,8 @@ public sealed partial class LeagueDialog
     public void ClaimCurrentRewards()
     {
         if (!IsPromotionAvailable) return;
-        coinsUpperPanel.Value.Text = MathUtils.FormatNumber(Storage.CurrencyMain);
-        gemsUpperPanel.Value.Text = MathUtils.FormatNumber(Storage.CurrencyGem);
+        coinsUpperPanel.Show(Storage.CurrencyMain);
+        gemsUpperPanel.Show(Storage.CurrencyGem);
         coinsUpperPanel.PopIn();
         gemsUpperPanel.PopIn();
         leagueClaimRewardsWrapper.DisableObjects();
