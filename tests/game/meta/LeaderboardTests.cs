@@ -45,6 +45,26 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
+    public void ThePlayersScoreCountsFromTheOldTotalToTheNewInOneFormat()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(10).With("TotalCubesBroken", 49_990).With("CubesDestroyed", 4_002));
+        GMgr.Instance.CubesBrokenThisRound = 28;
+        var view = OpenEndScreen(game).LeaderboardLayoutView;
+        List<string> seen = [];
+        game.Stepped += () =>
+        {
+            if (view.Node.FindAllInChildren<LeaderboardPlayerSlot>().SingleOrDefault(row => row.m_Outline.Active) is { } player
+                && seen.LastOrDefault() != player.m_Score.Text) seen.Add(player.m_Score.Text);
+        };
+        game.Collect();
+
+        Assert.All(seen, text => Assert.Matches("^[1-9][0-9]*$", text));
+        var scores = seen.Select(long.Parse).ToList();
+        Assert.Equal(scores.Order(), scores);
+        Assert.Equal((49_990, 49_990 + 8 * 28), (scores[0], scores[^1]));
+    }
+
+    [Fact]
     public void TheLeaderStaysFirstAndStillScores()
     {
         using var game = TestGame.Start(save => save.AtLevel(10).With("LeaderboardPlayerRank", 1).With("TotalCubesBroken", 500));

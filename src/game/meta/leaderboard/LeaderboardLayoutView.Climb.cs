@@ -1,5 +1,3 @@
-using CrateMarch;
-
 namespace Drovik.Meta;
 
 // The climb from the stored rank to the new one.
@@ -65,7 +63,7 @@ public sealed partial class LeaderboardLayoutView
         int earned = GetRankEarned(newScore), rank = m_PlayerRank - earned;
 
         await player.Scale(new Vector3(timing.playerUpScaleFactor), timing.playerUpScaleDuration);
-        CountBrokenCubes(player.GetScoreText);
+        player.ScoreCounter.CountUp(newScore, delay: 0, ScoreCountTime);
         await ProcessSlotsAndScoreIncrease(m_Slots, earned, timing.duration);
         await Wait.RealSeconds(Pause);
         await MoveLastSlots(rank);
@@ -73,12 +71,5 @@ public sealed partial class LeaderboardLayoutView
         await Wait.RealSeconds(Pause);
         RefreshPlayerRank(rank);
         await Wait.RealSeconds(timing.WaitingTimeInMilliSeconds / 1000f);
-    }
-
-    /// <summary>The stored total already holds the cubes of this level.</summary>
-    private void CountBrokenCubes(Label text)
-    {
-        int total = Storage.CubesDestroyed.Value;
-        StartRoutine(MathUtils.MoneyCounter(total - GMgr.Instance.CubesBrokenThisRound, total, text, ScoreCountTime));
     }
 }

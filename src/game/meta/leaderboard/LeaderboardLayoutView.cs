@@ -101,6 +101,7 @@ public sealed partial class LeaderboardLayoutView : Component
         FocusOnSlotIndex(PlayerHeadsColumn ? HiddenPlaces : 1);
         if (player.Rank == 1)
         {
+            player.ScoreCounter.CountUp(newScore, delay: 0, ScoreCountTime);
             await Wait.RealSeconds(FirstPlaceTime);
             return;
         }
