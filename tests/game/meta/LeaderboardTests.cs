@@ -64,6 +64,26 @@ public sealed class LeaderboardTests
         Assert.Equal((49_990, 49_990 + 8 * 28), (scores[0], scores[^1]));
     }
 
+    [Theory]
+    [InlineData(9, 49_635, 1)]
+    [InlineData(7, 49_995, 2)]
+    [InlineData(8, 49_995, 3)]
+    public void AClimbToThePodiumLeavesNoEmptyPlaceAboveTheFirst(int from, int score, int rank)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(1));
+        Preferences.SetInt(LeaderboardLayoutView.RankKey, from);
+        var view = OpenEndScreen(game).LeaderboardLayoutView;
+        view.Show(0, score, "You", null);
+        game.WaitUntil(() => StoredRank == rank, 4);
+
+        var window = game.Shown("Rows").Single().Rect.WorldBounds;
+        var first = view.Node.FindAllInChildren<LeaderboardPlayerSlot>()
+            .Single(row => row.Rank == 1 && row.m_Outline.Active == (rank == 1)).Node.Rect.WorldBounds;
+        var above = view.Champion.Active ? game.Shown("Champion/Title").Single().Rect.WorldBounds.Min.Y : window.Max.Y;
+        Assert.Equal(rank == 1, view.Champion.Active);
+        Assert.InRange(above - first.Max.Y, 0, first.Size.Y / 2);
+    }
+
     [Fact]
     public void TheLeaderStaysFirstAndStillScores()
     {

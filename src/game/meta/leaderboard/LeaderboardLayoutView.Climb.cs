@@ -46,6 +46,19 @@ public sealed partial class LeaderboardLayoutView
         SwitchLastSlotIndex();
     }
 
+    /// <summary>
+    /// No rows come in above the first place, so a climb to the second or the third leaves empty places at the top of the
+    /// window. The column and the player rise into them. Above the first place the champion's banner stands instead.
+    /// </summary>
+    private Task RiseToTheTop(int newPlayerRank, float duration)
+    {
+        int empty = PlacesAbovePlayer - (newPlayerRank - 1);
+        if (newPlayerRank == 1 || empty <= 0) return Task.CompletedTask;
+        var rise = new Vector2(0, empty * (LeaderboardPlayerSlot.RowHeight + Margin));
+        var rows = m_Slots.Append(m_PlayerSlot!);
+        return Task.WhenAll(rows.Select(slot => slot.MoveAnchoredPosition(slot.AnchoredPosition + rise, duration)));
+    }
+
     /// <summary>A view that is gone by now stores nothing.</summary>
     public void RefreshPlayerRank(int newPlayerRank)
     {
@@ -67,7 +80,8 @@ public sealed partial class LeaderboardLayoutView
         await ProcessSlotsAndScoreIncrease(m_Slots, earned, timing.duration);
         await Wait.RealSeconds(Pause);
         await MoveLastSlots(rank);
-        await player.Scale(Vector3.One, timing.playerDownScaleDuration);
+        float settle = timing.playerDownScaleDuration;
+        await Task.WhenAll(player.Scale(Vector3.One, settle), RiseToTheTop(rank, settle));
         await Wait.RealSeconds(Pause);
         RefreshPlayerRank(rank);
         await Wait.RealSeconds(timing.WaitingTimeInMilliSeconds / 1000f);
