@@ -85,6 +85,23 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
+    public void TheConfettiOfTheNewRankFliesBehindTheNames()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(1));
+        Preferences.SetInt(LeaderboardLayoutView.RankKey, 100);
+        var view = OpenEndScreen(game).LeaderboardLayoutView;
+        view.Show(0, 49_900, "You", null);
+        game.WaitUntil(() => StoredRank == 95, 3);
+
+        // A canvas draws in this order, so what comes first lies underneath.
+        var drawn = view.Node.Subtree().Where(node => node.ActiveInScene).ToList();
+        var names = view.Node.FindAllInChildren<LeaderboardPlayerSlot>().Select(row => drawn.IndexOf(row.m_PlayerName.Node));
+        var confetti = drawn.FindAll(node => node.Name == "Confetti");
+        Assert.NotEmpty(confetti);
+        Assert.All(confetti, paper => Assert.True(drawn.IndexOf(paper) < names.Min()));
+    }
+
+    [Fact]
     public void TheLeaderStaysFirstAndStillScores()
     {
         using var game = TestGame.Start(save => save.AtLevel(10).With("LeaderboardPlayerRank", 1).With("TotalCubesBroken", 500));

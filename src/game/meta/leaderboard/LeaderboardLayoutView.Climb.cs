@@ -65,6 +65,7 @@ public sealed partial class LeaderboardLayoutView
         if (!m_PlayerSlot.Exists()) return;
         Rerank(m_PlayerSlot, newPlayerRank);
         m_PlayerSlot.OnValidation();
+        Confetti.Active = true;
         Champion.Active = newPlayerRank == 1 && !PlayerHeadsColumn;
         Preferences.SetInt(RankKey, newPlayerRank);
     }
