@@ -115,7 +115,7 @@ public sealed partial class LevelCompletedDialog : BaseDialog
         int multiplier = wrapperMultiplierNormal.Multiplier;
         if (multiplier != TMPXCoinsMultiplier)
         {
-            wrapperMultiplierNormal.PunchZoneUnderArrow();
+            wrapperMultiplierNormal.ChooseZoneUnderArrow();
             if (!OpenChestDialog.OpenChestDialogActive) VibrationMgr.Vibrate(VibrationType.Selection);
             claimTitle.Text = $"CLAIM x{multiplier}";
         }
