@@ -32,6 +32,17 @@ public sealed class ExperienceTests
     }
 
     [Fact]
+    public void AFullBarThatGoesOutOfSightInMidCountLevelsUpAtOnce()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(12).WithExperience(1, 90));
+        ExperienceMgr.Instance.AddExperience();
+        GMgr.Instance.AllDialogsClosed();
+        game.Wait(0.6f);
+        UIMgr.Instance.experienceButton.Active = false;
+        Assert.Equal((2, 0), (Storage.PlayerLevel.Value, ExperienceMgr.expAmountToNextLevel.Value));
+    }
+
+    [Fact]
     public void ABarThatWasFullWhenTheGameClosedLevelsUpAtTheStart()
     {
         using var game = TestGame.Start(save => save.AtLevel(12).WithExperience(2, 240));

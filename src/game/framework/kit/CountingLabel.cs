@@ -54,8 +54,17 @@ public sealed class CountingLabel(Func<long, string> format) : Component
         CountUp(to, delay, duration);
     }
 
-    /// <summary>A label that was out of sight catches up, since it had no frames meanwhile.</summary>
+    /// <summary>A label that was given a count while out of sight catches up, since it had no frames meanwhile.</summary>
     protected override void Activated() => Advance();
+
+    /// <summary>
+    /// Nobody sees a count that goes out of sight, and what waits for its end should not wait for its return. One that goes
+    /// with its scene ends unseen: the stored amounts are the truth that the next start shows.
+    /// </summary>
+    protected override void Deactivated()
+    {
+        if (counting && !Node.IsDoomed) Finish();
+    }
 
     protected override void Frame() => Advance();
 
@@ -65,13 +74,18 @@ public sealed class CountingLabel(Func<long, string> format) : Component
         if (!counting || now < start) return;
         if (now >= end)
         {
-            counting = false;
-            Write(Amount);
-            Counted.Raise();
+            Finish();
             return;
         }
         float share = (now - start) / (end - start);
         Write(Math.Max(Shown, from + (long)(share * (Amount - from))));
+    }
+
+    private void Finish()
+    {
+        counting = false;
+        Write(Amount);
+        Counted.Raise();
     }
 
     private void Write(long amount)
