@@ -63,9 +63,11 @@ public sealed unsafe class Window : IDisposable
         }
     }
 
+    /// <summary>Hands over the escaped address, and names that one if it fails.</summary>
     public static void OpenLink(Uri link)
     {
-        if (!SDL_OpenURL(link.AbsoluteUri)) Log.Warning($"Could not open {link}: {SDL_GetError()}");
+        string address = link.AbsoluteUri;
+        if (!SDL_OpenURL(address)) Log.Warning($"Could not open {address}: {SDL_GetError()}");
     }
 
     public void Show()

@@ -39,7 +39,7 @@ public sealed partial class Node
         Active = false;
         active = wasActive;
         Bury();
-        Siblings.Remove(this);
+        LeaveSiblings();
     }
 
     private void Bury()

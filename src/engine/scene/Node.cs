@@ -16,7 +16,7 @@ public sealed partial class Node : IMortal
         Name = name;
         Parent = parent;
         Layer = parent?.Layer ?? Layer.Default;
-        Siblings.Add(this);
+        JoinSiblings();
         this.dormant = dormant || (parent is null && Stage.IsBuilding);
         ActiveInScene = ShouldBeActive;
         Stage.NodeCount++;
@@ -33,6 +33,13 @@ public sealed partial class Node : IMortal
 
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => children;
+
+    /// <summary>
+    /// Grows with every change to <see cref="Children"/>. A child that left and came back counts, although the list then
+    /// looks as it did: it may have been moved anywhere in between.
+    /// </summary>
+    public int ChildrenVersion { get; private set; }
+
     public bool IsAlive { get; private set; } = true;
 
     /// <summary>The node's own switch. It only takes part in the scene while its ancestors are active too.</summary>
@@ -55,7 +62,9 @@ public sealed partial class Node : IMortal
         get => Siblings.IndexOf(this);
         set
         {
-            if (Siblings.Remove(this)) Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
+            if (!Siblings.Remove(this)) return;
+            Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
+            if (Parent is not null) Parent.ChildrenVersion++;
         }
     }
 
@@ -67,6 +76,7 @@ public sealed partial class Node : IMortal
     internal bool SurvivesLoads { get; private set; }
 
     private List<Node> Siblings => Parent?.children ?? Stage.RootList;
+
     private bool ShouldBeActive => IsAlive && active && !dormant && (Parent?.ActiveInScene ?? true);
 
     /// <summary>Makes a child.</summary>
@@ -85,9 +95,9 @@ public sealed partial class Node : IMortal
         if (parent is not null && parent.IsWithin(this)) throw new InvalidOperationException($"{Path} cannot hold itself");
 
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
-        Siblings.Remove(this);
+        LeaveSiblings();
         Parent = parent;
-        Siblings.Add(this);
+        JoinSiblings();
         rect?.Refresh();
         Invalidate();
         if (keepWorld) (Position, Rotation, WorldScale) = (position, rotation, scale);
@@ -125,4 +135,16 @@ public sealed partial class Node : IMortal
     public void KeepAcrossScenes() => SurvivesLoads = true;
 
     public override string ToString() => Path;
+
+    private void JoinSiblings()
+    {
+        Siblings.Add(this);
+        if (Parent is not null) Parent.ChildrenVersion++;
+    }
+
+    private void LeaveSiblings()
+    {
+        Siblings.Remove(this);
+        if (Parent is not null) Parent.ChildrenVersion++;
+    }
 }

@@ -49,6 +49,27 @@ public sealed class LayoutTests
     }
 
     [Fact]
+    public void A_flow_places_again_the_children_that_left_and_came_back()
+    {
+        using var run = TestRun.Start();
+        var canvas = Ui.NewCanvas();
+        var column = canvas.Box("column", 200, 0);
+        Node[] cells = [column.Box("a"), column.Box("b")];
+        column.Add(new FlowLayout(perRow: 1, spacing: Vector2.Zero) { FitsHeight = true });
+        var places = cells.Select(cell => cell.LocalPosition).ToList();
+
+        // As a pool does: the same children go away, come back in the same order, and start from nowhere in particular.
+        foreach (var cell in cells) cell.SetParent(canvas);
+        foreach (var cell in cells)
+        {
+            cell.SetParent(column, keepWorld: false);
+            cell.LocalPosition = Vector3.Zero;
+        }
+        run.Step();
+        Assert.Equal(places, cells.Select(cell => cell.LocalPosition));
+    }
+
+    [Fact]
     public void A_list_scrolls_by_drag_and_wheel_within_its_ends_and_a_scroll_is_no_click()
     {
         using var run = TestRun.Start();

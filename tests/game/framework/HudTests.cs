@@ -40,20 +40,20 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void TheCounterRollsUpToABalanceThatWasAlreadyCredited()
+    public void ABalanceThatWasAlreadyCreditedAndShownIsNotCountedAgain()
     {
         UIMgr.Instance.AddMoney(60, addToStorage: false);
-        game.Wait(0.75f);
-        Assert.InRange(int.Parse(game.TextOf("TopBar/Coins")), 65, 75);
-        game.Wait(0.3f);
-        Assert.Equal(("100", 100), (game.TextOf("TopBar/Coins"), Storage.CurrencyMain));
+        List<string> seen = [];
+        for (int i = 0; i < 70; i++, game.Step()) seen.Add(game.TextOf("TopBar/Coins"));
+        Assert.Equal(["100"], seen.Distinct());
+        Assert.Equal(100, Storage.CurrencyMain);
     }
 
     [Fact]
     public void TheCountersAddTheBattlesEarningsWithoutWrapping()
     {
         (GMgr.MoneyEarnedThisRound, GMgr.GemsEarnedThisRound) = (25, 3);
-        Assert.Equal(("125", "5000000003"), (game.TextOf("TopBar/Coins"), game.TextOf("TopBar/Gems")));
+        Assert.Equal(("125", "5,000M"), (game.TextOf("TopBar/Coins"), game.TextOf("TopBar/Gems")));
 
         Storage.CurrencyMain += 50;
         GMgr.MoneyEarnedThisRound = 0;

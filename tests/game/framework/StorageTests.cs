@@ -65,6 +65,9 @@ public sealed class StorageTests
         Assert.Equal(0, new LongProperty("long", 9, Bounds<long>.Any).Value);
         Assert.Equal(DateTime.UnixEpoch, new DateTimeProperty("date", DateTime.UnixEpoch).Value);
         Assert.False(new BoolProperty("flag", true).Value);
+
+        // A key that was never written is the first state of every fresh save, and no fault.
+        Assert.Equal(DateTime.UnixEpoch, new DateTimeProperty("never", DateTime.UnixEpoch).Value);
         Assert.Equal(2, run.Logged.Count);
     }
 

@@ -103,6 +103,26 @@ public sealed class EndScreenTests
     public void AZonesEdgeBelongsToTheLowerMultiplier(float x, int multiplier) =>
         Assert.Equal((multiplier, multiplier), (MultiplierGauge.MultiplierAt(x), MultiplierGauge.MultiplierAt(-x)));
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void OnlyTheZoneUnderTheStoppedArrowIsLit(int multiplier)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(2));
+        game.StartBattle();
+        game.WinLevel();
+        game.StopArrowAt(multiplier);
+        game.CloseVideoEarly();
+        game.Wait(1);
+
+        var gauge = game.EndScreen.wrapperMultiplierNormal.Node;
+        var arrow = game.Shown("MultiplierGauge/Dial/Arrow").Single().LocalPosition.X;
+        var zone = Assert.Single(game.Shown("Chosen"), light => light.IsWithin(gauge)).Parent!;
+        Assert.Equal((multiplier, true), (int.Parse(zone.Name[1..]), multiplier == 5 || zone.LocalPosition.X * arrow > 0));
+    }
+
     [Fact]
     public void TheCountdownConfirmsALossUnlessAReviveWasAskedFor()
     {

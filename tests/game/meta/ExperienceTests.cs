@@ -32,6 +32,17 @@ public sealed class ExperienceTests
     }
 
     [Fact]
+    public void AFullBarThatGoesOutOfSightInMidCountLevelsUpAtOnce()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(12).WithExperience(1, 90));
+        ExperienceMgr.Instance.AddExperience();
+        GMgr.Instance.AllDialogsClosed();
+        game.Wait(0.6f);
+        UIMgr.Instance.experienceButton.Active = false;
+        Assert.Equal((2, 0), (Storage.PlayerLevel.Value, ExperienceMgr.expAmountToNextLevel.Value));
+    }
+
+    [Fact]
     public void ABarThatWasFullWhenTheGameClosedLevelsUpAtTheStart()
     {
         using var game = TestGame.Start(save => save.AtLevel(12).WithExperience(2, 240));
@@ -81,7 +92,7 @@ public sealed class ExperienceTests
         using var game = OpenRoad(save => save.WithExperience(1).WithCoins(12_900).WithGems(12_400));
         game.Press("Reward1/Card");
         game.Wait(1.3f);
-        Assert.Equal(("13K", "12400"), (game.TextOf("CoinsPanel"), game.TextOf("GemsPanel")));
+        Assert.Equal(("13K", "12K"), (game.TextOf("CoinsPanel"), game.TextOf("GemsPanel")));
     }
 
     [Fact]

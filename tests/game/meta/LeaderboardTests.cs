@@ -47,6 +47,63 @@ public sealed class LeaderboardTests
     }
 
     [Fact]
+    public void ThePlayersScoreCountsFromTheOldTotalToTheNewInOneFormat()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(10).With("TotalCubesBroken", 49_990).With("CubesDestroyed", 4_002));
+        GMgr.Instance.CubesBrokenThisRound = 28;
+        var view = OpenEndScreen(game).LeaderboardLayoutView;
+        List<string> seen = [];
+        game.Stepped += () =>
+        {
+            if (view.Node.FindAllInChildren<LeaderboardPlayerSlot>().SingleOrDefault(row => row.m_Outline.Active) is { } player
+                && seen.LastOrDefault() != player.m_Score.Text) seen.Add(player.m_Score.Text);
+        };
+        game.Collect();
+
+        Assert.All(seen, text => Assert.Matches("^[1-9][0-9]*$", text));
+        var scores = seen.Select(long.Parse).ToList();
+        Assert.Equal(scores.Order(), scores);
+        Assert.Equal((49_990, 49_990 + 8 * 28), (scores[0], scores[^1]));
+    }
+
+    [Theory]
+    [InlineData(9, 49_635, 1)]
+    [InlineData(7, 49_995, 2)]
+    [InlineData(8, 49_995, 3)]
+    public void AClimbToThePodiumLeavesNoEmptyPlaceAboveTheFirst(int from, int score, int rank)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(1));
+        Preferences.SetInt(LeaderboardLayoutView.RankKey, from);
+        var view = OpenEndScreen(game).LeaderboardLayoutView;
+        view.Show(0, score, "You", null);
+        game.WaitUntil(() => StoredRank == rank, 4);
+
+        var window = game.Shown("Rows").Single().Rect.WorldBounds;
+        var first = view.Node.FindAllInChildren<LeaderboardPlayerSlot>()
+            .Single(row => row.Rank == 1 && row.m_Outline.Active == (rank == 1)).Node.Rect.WorldBounds;
+        var above = view.Champion.Active ? game.Shown("Champion/Title").Single().Rect.WorldBounds.Min.Y : window.Max.Y;
+        Assert.Equal(rank == 1, view.Champion.Active);
+        Assert.InRange(above - first.Max.Y, 0, first.Size.Y / 2);
+    }
+
+    [Fact]
+    public void TheConfettiOfTheNewRankFliesBehindTheNames()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(1));
+        Preferences.SetInt(LeaderboardLayoutView.RankKey, 100);
+        var view = OpenEndScreen(game).LeaderboardLayoutView;
+        view.Show(0, 49_900, "You", null);
+        game.WaitUntil(() => StoredRank == 95, 3);
+
+        // A canvas draws in this order, so what comes first lies underneath.
+        var drawn = view.Node.Subtree().Where(node => node.ActiveInScene).ToList();
+        var names = view.Node.FindAllInChildren<LeaderboardPlayerSlot>().Select(row => drawn.IndexOf(row.m_PlayerName.Node));
+        var confetti = drawn.FindAll(node => node.Name == "Confetti");
+        Assert.NotEmpty(confetti);
+        Assert.All(confetti, paper => Assert.True(drawn.IndexOf(paper) < names.Min()));
+    }
+
+    [Fact]
     public void TheLeaderStaysFirstAndStillScores()
     {
         using var game = TestGame.Start(save => save.AtLevel(10).With("LeaderboardPlayerRank", 1).With("TotalCubesBroken", 500));

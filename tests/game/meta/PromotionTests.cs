@@ -63,6 +63,32 @@ public sealed class PromotionTests
     }
 
     [Fact]
+    public void TrophiesBeyondTheNextClassShowItsTableAfterTheClaimAndItsPromotionAtTheNextVisit()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(30).InLeague(0, 5_075));
+        var dialog = game.OpenLeague();
+        game.Press("PromoteButton");
+        game.ClaimChests();
+        game.Wait(1);
+        Assert.Equal("Arena 2", game.TextOf("Promotion/Welcome/Name"));
+        game.Wait(1.1f);
+        Assert.Equal((1, "Arena 2", true), (Standing.Class, game.TextOf("Header/Name"), IsMarked));
+        Assert.False(game.IsShown("Promotion"));
+
+        // The player heads the new table, and the bots follow one under the other.
+        var view = dialog.myLeaguePage.ScrollRect.Node.Rect.WorldBounds;
+        var rows = dialog.myLeagueEntries.Select(row => (row, Place: row.Node.Rect.WorldBounds)).ToList();
+        Assert.True(rows[0].row.isPlayerEntry && view.Contains(rows[0].Place.Min) && view.Contains(rows[0].Place.Max));
+        Assert.All(rows.Zip(rows.Skip(1)), pair => Assert.True(pair.Second.Place.Max.Y <= pair.First.Place.Min.Y));
+        Assert.Equal(Enumerable.Range(1, rows.Count), rows.Select(row => row.row.leaguePosition));
+
+        game.Press("MainButton");
+        game.OpenLeague();
+        game.Wait(1);
+        Assert.True(game.CanPress("PromoteButton"));
+    }
+
+    [Fact]
     public void AFullBoardGetsKeysAndEachVisitClaimsOnePromotion()
     {
         using var game = TestGame.Start(save => save.AtLevel(20).InLeague(1, 3300).WithFullBoard(backpack: true));

@@ -110,6 +110,7 @@ public sealed class StoreProductTests
 
         game.PressTile(Coins1);
         game.WatchVideo();
+        game.Wait(1.1f);
         Assert.Equal("500", game.TextOf("CoinsPill"));
         game.Restart();
         Assert.Equal((500, 0, 0), Wallet);

@@ -1,8 +1,8 @@
 namespace CrateMarch.Engine;
 
 /// <summary>
-/// Places the active children of its node, which keep their own sizes. It only acts when they, or their sizes, have changed,
-/// so children can be tweened in between.
+/// Places the active children of its node, which keep their own sizes. It only acts when they, or their sizes, have changed
+/// (a child that left and came back has changed), so children can be tweened in between.
 /// </summary>
 public abstract class LayoutGroup : Component
 {
@@ -48,7 +48,7 @@ public abstract class LayoutGroup : Component
 
     private int Fingerprint()
     {
-        int hash = Node.Rect.Size.GetHashCode();
+        int hash = HashCode.Combine(Node.Rect.Size, Node.ChildrenVersion);
         for (int i = 0; i < Node.Children.Count; i++)
         {
             if (Node.Children[i] is { Active: true, IsDoomed: false } child)

@@ -1,11 +1,14 @@
 namespace CrateMarch;
 
-/// <summary>Shows on its label a stored balance plus what the running battle has earned.</summary>
+/// <summary>
+/// Shows on its balance pill a stored balance plus what the running battle has earned. A grant's roll-up holds the old amount
+/// while the credit is already stored (<see cref="UIMgr.AddMoney"/>).
+/// </summary>
 public abstract class CurrencyCounterUI(Signal balanceChanged, Signal earningsChanged) : Component
 {
-    protected abstract long Total { get; }
+    public abstract long Total { get; }
 
-    public void UpdateCounter() => Get<Label>().Text = MathUtils.GetStringNumber(Total);
+    public void UpdateCounter() => Get<CountingLabel>().Show(Total);
 
     protected override void Created()
     {
@@ -21,12 +24,12 @@ public sealed class MoneyCounterUI() : CurrencyCounterUI(Storage.OnCurrencyMainC
 {
     public Vector3 GetMoneyTextPos => Position;
 
-    protected override long Total => Storage.CurrencyMain + GMgr.MoneyEarnedThisRound;
+    public override long Total => Storage.CurrencyMain + GMgr.MoneyEarnedThisRound;
 }
 
 public sealed class GemsCounterUI() : CurrencyCounterUI(Storage.OnCurrencyGemChanged, GMgr.GemsEarnedChangedEvent)
 {
     public Vector3 GetGemsTextPos => Position;
 
-    protected override long Total => Storage.CurrencyGem + GMgr.GemsEarnedThisRound;
+    public override long Total => Storage.CurrencyGem + GMgr.GemsEarnedThisRound;
 }

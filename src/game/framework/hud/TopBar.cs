@@ -19,11 +19,19 @@ public sealed class TopBar(CanvasGroup backing) : Component
 
         return bar.Add(new TopBar(backing.Add<CanvasGroup>())
         {
-            Coins = bar.Pill("Coins", "icons/coin", CoinsSpot),
-            Gems = bar.Pill("Gems", "icons/gem", GemsSpot),
+            Coins = bar.BalancePill("Coins", "icons/coin", CoinsSpot),
+            Gems = bar.BalancePill("Gems", "icons/gem", GemsSpot),
             SettingsButton = bar.RoundButton("SettingsButton", "icons/settings", Spot.TopRight(-82, -85, 116)),
         });
     }
+
+    /// <summary>A pill over the bar's coins, for a dialog whose backdrop hides the bar.</summary>
+    public static void RepeatCoins(Node parent, string name) =>
+        parent.Pill(name, "icons/coin", CoinsSpot).Value.Node.Add(new RepeatedBalance(() => UIMgr.Instance.coinsText));
+
+    /// <inheritdoc cref="RepeatCoins"/>
+    public static void RepeatGems(Node parent, string name) =>
+        parent.Pill(name, "icons/gem", GemsSpot).Value.Node.Add(new RepeatedBalance(() => UIMgr.Instance.gemsText));
 
     /// <summary>Above a page the bar is solid, since the scene would otherwise show through.</summary>
     protected override void LateFrame()
@@ -33,4 +41,10 @@ public sealed class TopBar(CanvasGroup backing) : Component
     }
 
     protected override void Created() => backing.Alpha = 0;
+}
+
+/// <summary>Repeats one of the top bar's balances as it is written, roll-ups and all.</summary>
+public sealed class RepeatedBalance(Func<Label> original) : Component
+{
+    protected override void LateFrame() => Get<Label>().Text = original().Text;
 }

@@ -4,16 +4,25 @@ namespace CrateMarch;
 
 public sealed partial class UIMgr
 {
+    private const float RollUpDelay = 0.5f;
+    private const float RollUpTime = 0.5f;
+
     /// <summary>Grants a currency and shows it: icons fly from a point of the screen, and its counter rolls up.</summary>
     /// <param name="startXPctPos">A fraction of the screen's width, as the next is of its height.</param>
+    /// <param name="addToStorage">
+    /// False for an amount that was stored before. The counter counts up to the stored amount from what it shows, which may
+    /// be that amount already, and never goes back to count it again.
+    /// </param>
     /// <param name="overrideTarget">Where the icons land in place of the currency's own spot.</param>
     public void AddMoney(
         int moneyToAdd, bool animate = true, float startXPctPos = 0.5f, float startYPctPos = 0.5f, bool addToStorage = true,
         AnimationType animationType = AnimationType.coins, Node? overrideTarget = null)
     {
+        // Before the credit, whose change event would otherwise show the new amount at once.
+        bool shown = animate && moneyToAdd > 0;
+        if (shown) RollUp(animationType, addToStorage ? moneyToAdd : 0);
         if (addToStorage) Credit(animationType, moneyToAdd);
-        if (moneyToAdd <= 0 || !animate) return;
-        RollUp(animationType, moneyToAdd);
+        if (!shown) return;
 
         var burst = MenuPool.Instance.Spawn(UICoinsAnimation.Template.Name, mainCanvas.Node);
         (burst.Position, burst.Scale) = (new Vector3(Screen.Width * startXPctPos, Screen.Height * startYPctPos, 0), 1);
@@ -21,25 +30,6 @@ public sealed partial class UIMgr
 
         AudioManager.Play(FxType.MONEY_COUNTER, FxPlayMode.SINGLE);
         StartRoutine(VibrationMgr.VibrateContinously(VibrationType.LightImpact, count: 5, delay: 0.2f, initialDelay: 0));
-    }
-
-    /// <summary>A routine that rolls a counter up after a delay.</summary>
-    /// <param name="experienceAnimationType">The experience bar fills along, and a level-up waits for the end.</param>
-    public static IEnumerator<Wait> MoneyCounter(
-        long startMoneyValue, long endMoneyValue, Label text, float duration, float delay, string preString = "",
-        bool experienceAnimationType = false)
-    {
-        yield return Wait.Seconds(delay);
-        using var count = MathUtils.Count(startMoneyValue, endMoneyValue, duration, Show);
-        while (count.MoveNext()) yield return count.Current;
-        if (experienceAnimationType) ExperienceMgr.Instance.UpdateSliderFillValue();
-
-        void Show(long value)
-        {
-            string amount = preString + MathUtils.FormatNumber(value);
-            if (experienceAnimationType) ExperienceMgr.Instance.ShowProgress(value, amount);
-            else text.Text = amount;
-        }
     }
 
     /// <summary>Keys fly one for one; larger sums of anything else are compressed, so that 500 make 50 icons.</summary>
@@ -61,14 +51,16 @@ public sealed partial class UIMgr
         }
     }
 
-    private void RollUp(AnimationType kind, int amount)
+    /// <summary>The counter shows what it showed for a while, and then counts up to the amount with the credit.</summary>
+    private void RollUp(AnimationType kind, int credit)
     {
-        bool isExperience = kind == AnimationType.experience;
-        if (kind == AnimationType.coins) Roll(coinsText, Storage.CurrencyMain);
-        if (kind == AnimationType.gems) Roll(gemsText, Storage.CurrencyGem);
-        if (isExperience) Roll(ExperienceMgr.Instance.sliderFillText, ExperienceMgr.expAmountToNextLevel.Value);
-
-        void Roll(Label text, long end) =>
-            StartRoutine(MoneyCounter(end - amount, end, text, duration: 0.5f, delay: 0.5f, preString: "", isExperience));
+        var (counter, amount) = kind switch
+        {
+            AnimationType.coins => (coinsText.Get<CountingLabel>(), coinsText.Get<MoneyCounterUI>().Total),
+            AnimationType.gems => (gemsText.Get<CountingLabel>(), gemsText.Get<GemsCounterUI>().Total),
+            AnimationType.experience => (ExperienceMgr.Instance.Counter, ExperienceMgr.expAmountToNextLevel.Value),
+            _ => (null, 0L),
+        };
+        counter?.CountUp(amount + credit, RollUpDelay, RollUpTime);
     }
 }

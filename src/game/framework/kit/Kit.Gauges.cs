@@ -1,7 +1,11 @@
 namespace CrateMarch;
 
 /// <summary>A dark pill with a currency's icon over its left end.</summary>
-public sealed record CurrencyPill(Node Node, Image Icon, Label Value);
+public sealed record CurrencyPill(Node Node, Image Icon, Label Value)
+{
+    /// <summary>What writes the value of a <see cref="Kit.BalancePill"/>.</summary>
+    public CountingLabel Counter => Value.Get<CountingLabel>();
+}
 
 /// <summary>A bar with a text on it, which is empty until it is written.</summary>
 public sealed record ProgressBar(Node Node, Image Fill, Label Label)
@@ -26,6 +30,14 @@ public static partial class Kit
             return new CurrencyPill(pill.Node, picture, value);
         }
 
+        /// <summary>A pill of a balance, which is written as every number is and counts up.</summary>
+        public CurrencyPill BalancePill(string name, string icon, Spot spot)
+        {
+            var pill = parent.Pill(name, icon, spot);
+            pill.Value.Node.Add(new CountingLabel(MathUtils.FormatNumber));
+            return pill;
+        }
+
         public ProgressBar ProgressBar(string name, Color color, Spot spot)
         {
             var track = parent.Picture(name, "kit/bar-track", spot);
@@ -44,7 +56,7 @@ public static partial class Kit
 
         private BalancePanel Balance(string name, string icon, Spot spot)
         {
-            var pill = parent.Pill(name, icon, spot);
+            var pill = parent.BalancePill(name, icon, spot);
             pill.Node.Scale = 0;
             return pill.Node.Add(new BalancePanel(pill));
         }

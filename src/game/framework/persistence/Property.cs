@@ -43,18 +43,22 @@ public sealed class StringProperty(string name, string fallback) : Property<stri
     public override void Set(string val) => Preferences.SetString(propertyName, val);
 }
 
-/// <summary>Stored as the decimal text of the date's binary form, so a local date keeps its instant in another time zone.</summary>
+/// <summary>
+/// Stored as the decimal text of the date's binary form, so a local date keeps its instant in another time zone. An absent key
+/// reads the default: it is how every fresh save starts.
+/// </summary>
 public sealed class DateTimeProperty(string name, DateTime fallback) : Property<DateTime>(name, fallback)
 {
     public override DateTime Get()
     {
+        if (!Preferences.HasKey(propertyName)) return defaultValue;
         try
         {
             return DateTime.FromBinary(long.Parse(Preferences.GetString(propertyName), CultureInfo.InvariantCulture));
         }
         catch (Exception error) when (error is FormatException or OverflowException or ArgumentException)
         {
-            Log.Warning($"No date is stored under {propertyName}: {error.Message}");
+            Log.Warning($"What is stored under {propertyName} is no date: {error.Message}");
             return defaultValue;
         }
     }

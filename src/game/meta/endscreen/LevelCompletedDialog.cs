@@ -102,7 +102,8 @@ public sealed partial class LevelCompletedDialog : BaseDialog
         multiplierCaption.Active = !IsBossWin;
         MainButton.Node.Active = coinsPS.Node.Active = gemsPS.Node.Active = levelCompleted;
         reviveButton.Node.Active = reviveInfoWrapper.Node.Active = !levelCompleted;
-        (ClaimMoneyCountTextMeta.Text, ClaimGemCountTextMeta.Text) = ($"{MoneyCollectedThisRound}", $"{GemsCollectedThisRound}");
+        ClaimMoneyCountTextMeta.Text = Amount(MoneyCollectedThisRound);
+        ClaimGemCountTextMeta.Text = Amount(GemsCollectedThisRound);
         if (FirstWin) CloseUpWithoutOffer();
 
         Entrance.Conceal([.. animatedElements1Meta, bossCurrencyWrapper]);
@@ -115,14 +116,17 @@ public sealed partial class LevelCompletedDialog : BaseDialog
         int multiplier = wrapperMultiplierNormal.Multiplier;
         if (multiplier != TMPXCoinsMultiplier)
         {
-            wrapperMultiplierNormal.PunchZoneUnderArrow();
+            wrapperMultiplierNormal.ChooseZoneUnderArrow();
             if (!OpenChestDialog.OpenChestDialogActive) VibrationMgr.Vibrate(VibrationType.Selection);
             claimTitle.Text = $"CLAIM x{multiplier}";
         }
         TMPXCoinsMultiplier = multiplier;
-        ClaimMoneyCountTextMeta.Text = MathUtils.FormatNumber(MoneyCollectedThisRound * multiplier);
-        ClaimGemCountTextMeta.Text = MathUtils.FormatNumber(GemsCollectedThisRound * multiplier);
+        ClaimMoneyCountTextMeta.Text = Amount(MoneyCollectedThisRound * multiplier);
+        ClaimGemCountTextMeta.Text = Amount(GemsCollectedThisRound * multiplier);
     }
+
+    /// <summary>Every amount on the screen is written as its counts and the balances are.</summary>
+    private static string Amount(long amount) => MathUtils.FormatNumber(amount);
 
     private void ShowPhase1()
     {
@@ -135,11 +139,15 @@ public sealed partial class LevelCompletedDialog : BaseDialog
         }
 
         if (levelCompleted) phase.At(0.3f, CountEarnings);
-        else (metaCoinsEarnedText.Text, metaGemsEarnedText.Text) = ($"{MoneyCollectedThisRound}", $"{GemsCollectedThisRound}");
+        else ShowEarnings();
 
         if (!FirstWin) phase.At(levelCompleted ? 2 : 1, OfferNoThanks);
         else if (Simulation.IsRunning) OnLevelCompletedVideoReward();
     }
+
+    /// <summary>A loss shows what it pays at once.</summary>
+    private void ShowEarnings() =>
+        (metaCoinsEarnedText.Text, metaGemsEarnedText.Text) = (Amount(MoneyCollectedThisRound), Amount(GemsCollectedThisRound));
 
     private void CountEarnings()
     {

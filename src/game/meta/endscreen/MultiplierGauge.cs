@@ -1,6 +1,9 @@
 namespace CrateMarch;
 
-/// <summary>Seven zones, from x2 at the ends to x5 in the middle, and the arrow that swings along them.</summary>
+/// <summary>
+/// Seven zones, from x2 at the ends to x5 in the middle, and the arrow that swings along them. The zone under the arrow is
+/// lit for as long as it is the one chosen; x5 stands out by its size and its shine alone.
+/// </summary>
 public sealed class MultiplierGauge(Node XCoinsArrow, IReadOnlyList<Node> zones) : Component
 {
     private const float Reach = 360;
@@ -11,6 +14,9 @@ public sealed class MultiplierGauge(Node XCoinsArrow, IReadOnlyList<Node> zones)
     private static readonly float[] Edges = [90, 185, 280, 375];
     private static readonly Color[] Colors = [Palette.Gem, Palette.Video, Palette.Coin, Palette.Go];
 
+    /// <summary>From the ends inwards, so that a better zone swells over its neighbour.</summary>
+    private static readonly int[] DrawingOrder = [-3, 3, -2, 2, -1, 1, 0];
+
     public int Multiplier => MultiplierAt(XCoinsArrow.LocalPosition.X);
 
     public static int MultiplierAt(float x) => Best - Edges[..^1].Count(edge => MathF.Abs(x) >= edge);
@@ -20,12 +26,10 @@ public sealed class MultiplierGauge(Node XCoinsArrow, IReadOnlyList<Node> zones)
         var gauge = parent.Box("MultiplierGauge", spot);
         var dial = gauge.Box("Dial", Spot.Sized(0));
         dial.Scale = 1.2f;
-        dial.Picture("Glow", "fx/glow", Spot.Sized(420)).Tinted(Colors[0]);
         dial.Picture("Track", "kit/inset", Spot.Sized(2 * Edges[^1] + 34, 128));
 
-        // From the ends inwards, so that a better zone swells over its neighbour.
         var zones = new Node[2 * Edges.Length - 1];
-        foreach (int place in (int[])[-3, 3, -2, 2, -1, 1, 0]) zones[place + Edges.Length - 1] = BuildZone(dial, place);
+        foreach (int place in DrawingOrder) zones[place + Edges.Length - 1] = BuildZone(dial, place);
 
         var arrow = dial.Picture("Arrow", "endscreen/pointer", Spot.Center(-Reach, -72, 84)).Node;
         return gauge.Add(new MultiplierGauge(arrow, zones));
@@ -39,11 +43,22 @@ public sealed class MultiplierGauge(Node XCoinsArrow, IReadOnlyList<Node> zones)
 
     public void Stop() => XCoinsArrow.KillTweens();
 
-    public void PunchZoneUnderArrow()
+    /// <summary>Lights the zone under the arrow and puts out the one before, with a punch.</summary>
+    public void ChooseZoneUnderArrow()
     {
-        var zone = zones[zones.Count / 2 + Math.Sign(XCoinsArrow.LocalPosition.X) * (Best - Multiplier)];
-        zone.TweenScale(1.2f, 0.12f);
-        zone.TweenScale(1, 0.2f).Delay(0.16f);
+        var chosen = zones[zones.Count / 2 + Math.Sign(XCoinsArrow.LocalPosition.X) * (Best - Multiplier)];
+        foreach (int place in DrawingOrder)
+        {
+            var zone = zones[place + Edges.Length - 1];
+            zone.Children[0].Active = zone == chosen; // its light, which lies under its face
+            zone.BringToFront();
+        }
+
+        // Over its neighbours, so that its rim shows all round, and under the arrow.
+        chosen.BringToFront();
+        XCoinsArrow.BringToFront();
+        chosen.TweenScale(1.2f, 0.12f);
+        chosen.TweenScale(1, 0.2f).Delay(0.16f);
     }
 
     /// <param name="place">How many zones from the middle; negative to the left.</param>
@@ -51,11 +66,17 @@ public sealed class MultiplierGauge(Node XCoinsArrow, IReadOnlyList<Node> zones)
     {
         int ring = Math.Abs(place);
         float outer = Edges[ring], inner = ring == 0 ? -outer : Edges[ring - 1];
-        var spot = Spot.Center(Math.Sign(place) * (inner + outer) / 2, 0, outer - inner + 2, ring == 0 ? 146 : 124 - 10 * ring);
-        var zone = dial.Plate($"X{Best - ring}", Colors[ring], spot);
-        zone.Get<Image>().SliceScale = 0.75f;
-        if (ring == 0) zone.Shine(Spot.Fill(12, 8, 12, 18));
-        zone.Label("Text", $"x{Best - ring}", TextStyles.Number.Sized(ring == 0 ? 92 : 58 - 4 * ring), Spot.Fill(8, 4, 8, 14));
+        var size = new Vector2(outer - inner + 2, ring == 0 ? 146 : 124 - 10 * ring);
+        var zone = dial.Box($"X{Best - ring}", Spot.Center(Math.Sign(place) * (inner + outer) / 2, 0, size.X, size.Y));
+
+        var light = zone.Box("Chosen", Spot.Fill()).Hidden();
+        light.Picture("Glow", "fx/glow", Spot.Sized(size.X + 150, size.Y + 150)).Tinted(Color.White);
+        light.Picture("Rim", "kit/rounded", Spot.Fill(-9)).Tinted(Color.White);
+
+        var face = zone.Plate("Face", Colors[ring], Spot.Fill());
+        face.Get<Image>().SliceScale = 0.75f;
+        if (ring == 0) face.Shine(Spot.Fill(12, 8, 12, 18));
+        face.Label("Text", $"x{Best - ring}", TextStyles.Number.Sized(ring == 0 ? 92 : 58 - 4 * ring), Spot.Fill(8, 4, 8, 14));
         return zone;
     }
 }

@@ -10,6 +10,9 @@ public sealed class ExperienceMgr(ExperienceButton button) : ComponentSingleton<
     public ProgressBar slider => button.slider;
     public Label sliderFillText => slider.Label;
 
+    /// <summary>Writes the collected amount over the need, and fills the bar along.</summary>
+    public CountingLabel Counter { get; private set; } = null!;
+
     /// <summary>What the current level takes in all.</summary>
     public int Need => startingExpRequired * Storage.PlayerLevel.Value;
 
@@ -18,13 +21,13 @@ public sealed class ExperienceMgr(ExperienceButton button) : ComponentSingleton<
     /// <summary>Parks the grant of one finished level, in place of any that is still parked.</summary>
     public void AddExperience() => GMgr.Instance.experienceAnimationCount = CalculateExperienceToGive();
 
-    /// <summary>Renews the button, and levels up when its bar is full.</summary>
+    /// <summary>Renews the button, and levels up when its bar is full. A grant's roll-up calls it at its end.</summary>
     public void UpdateSliderFillValue()
     {
         int collected = expAmountToNextLevel.Value;
         button.levelIndexText.Text = $"{Storage.PlayerLevel.Value}";
-        ShowProgress(collected, $"{collected}");
-        if (slider.Value >= 1) LevelUp();
+        Counter.Show(collected);
+        if (collected >= Need) LevelUp();
     }
 
     /// <summary>Whatever was collected beyond the need is dropped.</summary>
@@ -39,13 +42,14 @@ public sealed class ExperienceMgr(ExperienceButton button) : ComponentSingleton<
 
     public void ResetButton() => button.IsReady = false;
 
-    /// <summary>Fills the bar to an amount, which it shows as <paramref name="text"/> over the need.</summary>
-    public void ShowProgress(long collected, string text) =>
-        (slider.Value, sliderFillText.Text) = (Maths.Clamp01((float)collected / Need), $"{text}/{Need}");
-
     protected override void Created()
     {
         base.Created();
+
+        // In plain digits, as the need is, and the text is short enough for the bar.
+        Counter = sliderFillText.Node.Add(new CountingLabel(collected => $"{collected}/{Need}"));
+        Counter.Written.Listen(this, collected => slider.Value = Maths.Clamp01((float)collected / Need));
+        Counter.Counted.Listen(this, UpdateSliderFillValue);
         UpdateSliderFillValue();
         ResetButton();
     }

@@ -50,7 +50,8 @@ public sealed partial class PlayerExpRewardsDialog : BaseDialog
     /// <summary>Pays the reward of a level.</summary>
     public void OnRewardClicked(int rewardIndex)
     {
-        (coinsPanel.Value.Text, gemsPanel.Value.Text) = ($"{Storage.CurrencyMain}", $"{Storage.CurrencyGem}");
+        coinsPanel.Show(Storage.CurrencyMain);
+        gemsPanel.Show(Storage.CurrencyGem);
         AudioManager.Play(FxType.REWARD_POP);
         ShowLevel();
         var (kind, count) = GetRewardsList()[(rewardIndex - 1) % BlockSize];

@@ -1,5 +1,3 @@
-using CrateMarch;
-
 namespace Drovik.Meta;
 
 // The climb from the stored rank to the new one.
@@ -48,12 +46,26 @@ public sealed partial class LeaderboardLayoutView
         SwitchLastSlotIndex();
     }
 
+    /// <summary>
+    /// No rows come in above the first place, so a climb to the second or the third leaves empty places at the top of the
+    /// window. The column and the player rise into them. Above the first place the champion's banner stands instead.
+    /// </summary>
+    private Task RiseToTheTop(int newPlayerRank, float duration)
+    {
+        int empty = PlacesAbovePlayer - (newPlayerRank - 1);
+        if (newPlayerRank == 1 || empty <= 0) return Task.CompletedTask;
+        var rise = new Vector2(0, empty * (LeaderboardPlayerSlot.RowHeight + Margin));
+        var rows = m_Slots.Append(m_PlayerSlot!);
+        return Task.WhenAll(rows.Select(slot => slot.MoveAnchoredPosition(slot.AnchoredPosition + rise, duration)));
+    }
+
     /// <summary>A view that is gone by now stores nothing.</summary>
     public void RefreshPlayerRank(int newPlayerRank)
     {
         if (!m_PlayerSlot.Exists()) return;
         Rerank(m_PlayerSlot, newPlayerRank);
         m_PlayerSlot.OnValidation();
+        Confetti.Active = true;
         Champion.Active = newPlayerRank == 1 && !PlayerHeadsColumn;
         StoredRank.Value = newPlayerRank;
     }
@@ -65,20 +77,14 @@ public sealed partial class LeaderboardLayoutView
         int earned = GetRankEarned(newScore), rank = m_PlayerRank - earned;
 
         await player.Scale(new Vector3(timing.playerUpScaleFactor), timing.playerUpScaleDuration);
-        CountBrokenCubes(player.GetScoreText);
+        player.ScoreCounter.CountUp(newScore, delay: 0, ScoreCountTime);
         await ProcessSlotsAndScoreIncrease(m_Slots, earned, timing.duration);
         await Wait.RealSeconds(Pause);
         await MoveLastSlots(rank);
-        await player.Scale(Vector3.One, timing.playerDownScaleDuration);
+        float settle = timing.playerDownScaleDuration;
+        await Task.WhenAll(player.Scale(Vector3.One, settle), RiseToTheTop(rank, settle));
         await Wait.RealSeconds(Pause);
         RefreshPlayerRank(rank);
         await Wait.RealSeconds(timing.WaitingTimeInMilliSeconds / 1000f);
-    }
-
-    /// <summary>The stored total already holds the cubes of this level.</summary>
-    private void CountBrokenCubes(Label text)
-    {
-        int total = Storage.CubesDestroyed.Value;
-        StartRoutine(MathUtils.MoneyCounter(total - GMgr.Instance.CubesBrokenThisRound, total, text, ScoreCountTime));
     }
 }

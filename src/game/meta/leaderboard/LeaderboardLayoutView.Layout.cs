@@ -12,6 +12,9 @@ public sealed partial class LeaderboardLayoutView
     /// <summary>Fills the places above a player who has climbed past everyone.</summary>
     public required Node Champion { get; init; }
 
+    /// <summary>Bursts from behind the top of the board when the new rank is confirmed, and so never hides a name.</summary>
+    public required Node Confetti { get; init; }
+
     public static LeaderboardLayoutView Build(Node parent)
     {
         var (data, animation) = (LeaderboardData.Standard, new LeaderboardAnimationData());
@@ -24,6 +27,8 @@ public sealed partial class LeaderboardLayoutView
         view.Scale = 0;
         view.Rays("Light", Palette.Coin, Spot.Center(0, 700, 800));
         view.Picture("Crown", "icons/crown", Spot.Center(0, 785, 170));
+        var confetti = view.Confetti().Node.Hidden();
+        confetti.Rect.AnchoredPosition = new Vector2(0, height / 2);
         var body = view.Window("LEADERBOARD", 960, height + 290, RibbonColor.Gold).Body;
         var caption = TextStyles.Number.Sized(44);
         body.Label("RankCaption", "RANK", caption, Spot.TopLeft(149, -50, 200, 60));
@@ -44,6 +49,7 @@ public sealed partial class LeaderboardLayoutView
         return view.Add(new LeaderboardLayoutView
         {
             Champion = champion,
+            Confetti = confetti,
             m_SlotParent = column,
             m_SlotTemplate = LeaderboardPlayerSlot.Template,
             m_LeaderboardData = data,

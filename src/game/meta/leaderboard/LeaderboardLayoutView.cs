@@ -40,6 +40,12 @@ public sealed partial class LeaderboardLayoutView : Component
     /// <summary>There are too few better ranks to fill the places above the player's usual one.</summary>
     private bool PlayerHeadsColumn => m_PlayerRank <= m_LeaderboardData.playerSlotIndex;
 
+    /// <summary>The places in sight above the player's row, which keeps its place on the screen during the climb.</summary>
+    private int PlacesAbovePlayer => PlayerHeadsColumn ? 0 : m_LeaderboardData.playerSlotIndex + ColumnFocus - HiddenPlaces;
+
+    /// <summary>How many places the column is moved down at the start.</summary>
+    private int ColumnFocus => PlayerHeadsColumn ? HiddenPlaces : 1;
+
     /// <param name="onComplete">Comes after a show that failed too, since the way to the next level leads through it.</param>
     public async void Show(int previousScore, int newScore, string playerName, Sprite? playerFlag, Action? onComplete = null)
     {
@@ -101,9 +107,10 @@ public sealed partial class LeaderboardLayoutView : Component
         var player = m_PlayerSlot ?? throw new InvalidOperationException("The column has no room for the player's row");
 
         // A first row that is the player's must not start out of sight.
-        FocusOnSlotIndex(PlayerHeadsColumn ? HiddenPlaces : 1);
+        FocusOnSlotIndex(ColumnFocus);
         if (player.Rank == 1)
         {
+            player.ScoreCounter.CountUp(newScore, delay: 0, ScoreCountTime);
             await Wait.RealSeconds(FirstPlaceTime);
             return;
         }

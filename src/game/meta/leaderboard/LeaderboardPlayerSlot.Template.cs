@@ -15,9 +15,8 @@ public sealed partial class LeaderboardPlayerSlot
         const float Face = 5;
         Spot.Top(0, 0, RowWidth, RowHeight).ApplyTo(row.Rect);
 
-        // Behind the plate, so that they do not hide the rank that they celebrate.
+        // Behind the plate, so that they do not hide the rank that they celebrate. The board has the confetti, behind its rows.
         var sparkles = row.Sparkles(new Vector2(RowWidth + 80, RowHeight + 90)).Node.Hidden();
-        var confetti = row.Confetti().Node.Hidden();
         var outline = row.Picture("Outline", "kit/rounded", Spot.Fill(-9)).Node;
         var background = row.Picture("Background", "kit/row", Spot.Fill());
         var rankBackground = row.Picture("RankBackground", "kit/rounded", Spot.Left(124, Face, 208, 82));
@@ -36,10 +35,16 @@ public sealed partial class LeaderboardPlayerSlot
             m_FlagIcon = row.Picture("Flag", sprite: null, Spot.Left(300, Face, 104, 74)),
             m_PlayerName = row.Label(
                 "Name", "", TextStyles.Sentence.Sized(52).LeftAligned() with { Wrap = false }, Spot.Left(586, Face, 420, 80)),
-            m_Score = row.Label("Score", "", TextStyles.Number.Sized(58).RightAligned(), Spot.Right(-216, Face, 190, 80)),
+            m_Score = Score(row.Label("Score", "", TextStyles.Number.Sized(58).RightAligned(), Spot.Right(-216, Face, 190, 80))),
             m_CubeIcon = row.Picture("ScoreIcon", "cubes/normal", Spot.Right(-66, Face, 76)),
             Trophy = Const.Sprites.trophySprite,
-            m_FXValidation = [sparkles, confetti, row.Shine(Spot.Fill(16, 8, 16, 18)).Hidden()],
+            m_FXValidation = [sparkles, row.Shine(Spot.Fill(16, 8, 16, 18)).Hidden()],
         });
+    }
+    /// <summary>In plain digits, as the rank is: a score of 49,990 would be cut to 49K, and its count not seen.</summary>
+    private static Label Score(Label score)
+    {
+        score.Node.Add(new CountingLabel(MathUtils.GetStringNumber));
+        return score;
     }
 }

@@ -23,6 +23,7 @@ public sealed partial class LeaderboardPlayerSlot : Component
     public int Rank { get; set => m_RankTxt.Text = $"#{field = value}"; }
     public float Height => IsAlive ? Node.Rect.Height : 0;
     public Label GetScoreText => m_Score;
+    public CountingLabel ScoreCounter => m_Score.Get<CountingLabel>();
 
     public Vector2 AnchoredPosition
     {
@@ -40,7 +41,8 @@ public sealed partial class LeaderboardPlayerSlot : Component
         AnchoredPosition = position;
         Refresh(rank, colors, medal);
         (m_FlagIcon.Sprite, m_FlagIcon.Enabled, m_FlagIcon.Node.Active) = (flag, flag is not null, Sdk.PurchasesEnabled);
-        (m_PlayerName.Text, m_Score.Text) = (name, MathUtils.GetStringNumber(score));
+        m_PlayerName.Text = name;
+        ScoreCounter.Show(score);
         m_Score.Node.Active = m_CubeIcon.Node.Active = m_Outline.Active = showScore;
         Avatar.Active = showScore && flag is null;
         if (RemoteConfigsLoader.LeagueConfig.IsEnabled) (m_CubeIcon.Sprite, m_CubeIcon.Node.Scale) = (Trophy, 1.25f);

@@ -14,11 +14,17 @@ public sealed partial class LeagueDialog
 
     private static bool AreChestsPaid => ChestsPaidIndex.Value == ClassIndex;
 
+    /// <summary>
+    /// One promotion is claimed in a visit. Trophies that also pass the new class's range are offered the next one when the
+    /// dialog opens again, and until then the new class is greeted as after any promotion.
+    /// </summary>
+    private bool hasPromoted;
+
     public void ClaimCurrentRewards()
     {
         if (!IsPromotionAvailable) return;
-        coinsUpperPanel.Value.Text = MathUtils.FormatNumber(Storage.CurrencyMain);
-        gemsUpperPanel.Value.Text = MathUtils.FormatNumber(Storage.CurrencyGem);
+        coinsUpperPanel.Show(Storage.CurrencyMain);
+        gemsUpperPanel.Show(Storage.CurrencyGem);
         coinsUpperPanel.PopIn();
         gemsUpperPanel.PopIn();
         leagueClaimRewardsWrapper.DisableObjects();
@@ -29,6 +35,7 @@ public sealed partial class LeagueDialog
 
     private void OfferPromotion()
     {
+        if (hasPromoted) return;
         leagueClaimRewardsWrapper.Node.Active = true;
         leagueClaimRewardsWrapper.Initialize(GetCurrentClass(), AreChestsPaid);
     }
@@ -69,6 +76,7 @@ public sealed partial class LeagueDialog
     {
         var left = GetCurrentClass();
         var (gems, coins) = (Storage.CurrencyGem, Storage.CurrencyMain);
+        hasPromoted = true;
         Storage.CurrencyGem += left.GemsRewards;
         Storage.CurrencyMain += left.CoinsRewards;
         Storage.CurrentLeagueIndex.Value = ClassIndex + 1;
@@ -80,7 +88,7 @@ public sealed partial class LeagueDialog
 
         GenerateLeagueEntries(GetCurrentClass(), generateNew: true);
         RefreshLeagueHeader(GetCurrentClass());
-        if (!IsPromotionAvailable) leagueClaimRewardsWrapper.Welcome(GetCurrentClass());
+        leagueClaimRewardsWrapper.Welcome(GetCurrentClass());
         new Sequence(this).At(2, () => leagueClaimRewardsWrapper.Node.Active = false);
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class SpinWheelDialog
     private readonly WheelBulbs bulbs;
     private readonly Node rewardWrapper, buttonWrapperOneSpin, stopButton, hideButton;
     private readonly FatButton freeStartButton, adStartButton, paidStartButton;
-    private readonly Label rewardName, rewardText, coins, gems;
+    private readonly Label rewardName, rewardText;
 
     private SpinWheelDialog(Node root)
     {
@@ -34,8 +34,8 @@ public sealed partial class SpinWheelDialog
         indicator = mount.Picture("Indicator", "wheel/pointer", Spot.Sized(130, 240));
 
         root.Ribbon("Header", "Lucky Wheel", Spot.Center(0, 690, 780, 160), RibbonColor.Red);
-        coins = root.Pill("WheelCoins", "icons/coin", TopBar.CoinsSpot).Value;
-        gems = root.Pill("WheelGems", "icons/gem", TopBar.GemsSpot).Value;
+        TopBar.RepeatCoins(root, "WheelCoins");
+        TopBar.RepeatGems(root, "WheelGems");
         hideButton = root.CloseButton(Spot.TopRight(-82, -85, 116)).OnClick(Hide).Node;
 
         var foot = Spot.Center(0, -650, 1000, 160);
@@ -59,8 +59,4 @@ public sealed partial class SpinWheelDialog
         rewardText = card.Label("Amount", "", TextStyles.Title.Sized(104), Spot.Center(0, -150, 400, 120));
         rewardName = card.Ribbon("Name", "", Spot.Top(0, -10, 660, 140), RibbonColor.Gold);
     }
-
-    /// <summary>The backdrop covers the top bar, so its counters are repeated here, roll-ups and all.</summary>
-    protected override void LateFrame() =>
-        (coins.Text, gems.Text) = (UIMgr.Instance.coinsText.Text, UIMgr.Instance.gemsText.Text);
 }

@@ -46,10 +46,13 @@ public static class EndScreen
     [Shot]
     public static void NearTheTop(Studio studio)
     {
-        foreach (var (rank, seconds) in new[] { (9, 4.3f), (4, 2.4f), (1, 2.4f) })
+        // From 7 and 8 the score is just short of the top, and the climb ends on the second and the third place.
+        (int Rank, float Seconds, int Score)[] shows =
+            [(9, 4.3f, 49_635), (8, 4.3f, 49_674), (7, 4.3f, 49_674), (4, 2.4f, 49_635), (1, 2.4f, 49_635)];
+        foreach (var (rank, seconds, score) in shows)
         {
             var game = End(studio, won: true, save => save.AtLevel(2)
-                .With("LeaderboardPlayerRank", rank).With("TotalCubesBroken", 49_635).With("CubesDestroyed", 8_214));
+                .With("LeaderboardPlayerRank", rank).With("TotalCubesBroken", score).With("CubesDestroyed", 8_214));
             game.Press("NoThanksButton");
             game.Wait(seconds);
             studio.Snap($"end-climb-from-{rank}");

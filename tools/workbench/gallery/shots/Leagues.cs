@@ -55,6 +55,19 @@ public static class Leagues
     }
 
     [Shot]
+    public static void PromotionTwice(Studio studio)
+    {
+        var game = studio.Start(save => save.AtLevel(30).InLeague(0, 5075));
+        game.OpenLeague();
+        game.Press("PromoteButton");
+        game.ClaimChests();
+        game.Wait(1.1f);
+        studio.Snap("league-promoted-twice-welcome");
+        game.Wait(1);
+        studio.Snap("league-promoted-twice");
+    }
+
+    [Shot]
     public static void PromotionResumed(Studio studio)
     {
         var game = studio.Start(save => save.AtLevel(12).InLeague(0, 700));

@@ -8,8 +8,6 @@ public sealed partial class IAPStoreDialog
     [Resource("Dialogs")]
     public static readonly Template Template = DialogTemplate.Of(root => new IAPStoreDialog(root));
 
-    private readonly Label coinsText;
-    private readonly Label gemsText;
     private readonly Label keysText;
     private readonly Node epicKeysAnimationTarget;
     private readonly ScrollView scrollRect;
@@ -53,8 +51,8 @@ public sealed partial class IAPStoreDialog
         list.Label("Footnote", Footnote, TextStyles.Sentence.Sized(40), Spot.Sized(Width, 70));
         list.Box("ClearOfTheTab", Spot.Sized(Width, 20));
 
-        coinsText = root.Pill("CoinsPill", "icons/coin", TopBar.CoinsSpot).Value;
-        gemsText = root.Pill("GemsPill", "icons/gem", TopBar.GemsSpot).Value;
+        TopBar.RepeatCoins(root, "CoinsPill");
+        TopBar.RepeatGems(root, "GemsPill");
         var keys = root.Pill("KeysPill", "icons/key-epic", Spot.TopRight(-845, -85, 150, 76));
         (keysText, epicKeysAnimationTarget) = (keys.Value, keys.Icon.Node);
         root.CloseButton(Spot.TopLeft(66, -85, 100)).OnClick(OnCloseClick);

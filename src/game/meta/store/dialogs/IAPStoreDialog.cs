@@ -22,12 +22,8 @@ public sealed partial class IAPStoreDialog : BaseDialog
 
     public void Initialize() => UpdateCurrencyTexts();
 
-    public void UpdateCurrencyTexts()
-    {
-        coinsText.Text = MathUtils.FormatNumber(Storage.CurrencyMain);
-        gemsText.Text = $"{Storage.CurrencyGem}";
-        keysText.Text = $"{Storage.Meta_EpicChestKeys.Value}";
-    }
+    /// <summary>The coins and gems repeat the top bar's, which the page covers.</summary>
+    public void UpdateCurrencyTexts() => keysText.Text = $"{Storage.Meta_EpicChestKeys.Value}";
 
     public void OnCloseClick()
     {
@@ -61,8 +57,6 @@ public sealed partial class IAPStoreDialog : BaseDialog
     protected override void OnAwake()
     {
         _epicKeysAnimationTarget = epicKeysAnimationTarget;
-        Storage.OnCurrencyGemChanged.Listen(this, UpdateCurrencyTexts);
-        Storage.OnCurrencyMainChanged.Listen(this, UpdateCurrencyTexts);
         Storage.Meta_EpicChestKeys.OnValueChanged.Listen(this, UpdateCurrencyTexts);
         ShopManager.OnAfterExtraBundlePurchased.Listen(this, OnAfterExtraBundlePurchased);
 

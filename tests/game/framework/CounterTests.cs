@@ -1,0 +1,60 @@
+using System.Globalization;
+using static CrateMarch.UICoinsAnimation;
+
+namespace CrateMarch.Tests;
+
+public sealed class CounterTests
+{
+    /// <summary>The experience need at level 100.</summary>
+    private const int Need = 12_000;
+
+    [Theory]
+    [InlineData(AnimationType.coins, 100, 50, false)]
+    [InlineData(AnimationType.coins, 1_234, 50, false)]
+    [InlineData(AnimationType.gems, 123_900, 65, false)]
+    [InlineData(AnimationType.experience, 1_234, 50, false)]
+    [InlineData(AnimationType.experience, 1_234, 50, true)]
+    public void AGrantIsCountedUpInOneFormatAndNeverShowsLessAfterMore(
+        AnimationType kind, int balance, int grant, bool creditedBefore)
+    {
+        using var game = TestGame.Start(save =>
+            save.AtLevel(12).WithCoins(balance).WithGems(balance).WithExperience(100, balance));
+        var (label, format) = kind switch
+        {
+            AnimationType.coins => ("TopBar/Coins", MathUtils.FormatNumber),
+            AnimationType.gems => ("TopBar/Gems", MathUtils.FormatNumber),
+            _ => ("ExperienceButton/Bar", (Func<long, string>)(amount => $"{amount}/{Need}")),
+        };
+        List<string> seen = [game.TextOf(label)];
+        void Look() => seen.Add(game.TextOf(label));
+        game.Stepped += Look;
+
+        if (creditedBefore)
+        {
+            ExperienceMgr.expAmountToNextLevel.Value += grant;
+            Look();
+            game.Wait(0.25f);
+        }
+        UIMgr.Instance.AddMoney(grant, animationType: kind, addToStorage: !creditedBefore);
+        Look();
+        game.Wait(1.2f);
+
+        // What comes next rewrites the label, as a battle's earnings do.
+        GMgr.MoneyEarnedThisRound = GMgr.GemsEarnedThisRound = 0;
+        ExperienceMgr.Instance.UpdateSliderFillValue();
+        Look();
+
+        var amounts = seen.Select(Amount).ToList();
+        Assert.All(seen, text => Assert.Equal(format(Amount(text)), text));
+        Assert.Equal(amounts.Order(), amounts);
+        Assert.Equal(format(balance + grant), seen[^1]);
+    }
+
+    /// <summary>Reads "1,284", "123K" or "1234/12000" back, as far as the label wrote it.</summary>
+    private static long Amount(string text)
+    {
+        string amount = text.Split('/')[0];
+        long unit = amount.EndsWith('K') ? 1_000 : amount.EndsWith('M') ? 1_000_000 : 1;
+        return long.Parse(amount.TrimEnd('K', 'M').Replace(",", ""), CultureInfo.InvariantCulture) * unit;
+    }
+}
