@@ -9,6 +9,10 @@ public static class Developer
         var game = studio.Launch(save => save.AtLevel(5).WithOptions(new LaunchOptions(Dev: true)));
         game.Wait(1);
         studio.Snap("developer-start");
+        game.Press("Dev_Increase_Level");
+        game.Wait(0.9f);
+        studio.Snap("developer-start-level");
+        game.Press("Dev_Decrease_Level");
 
         game.Press("DeveloperConfirmButton");
         game.WaitUntil(() => game.IsReady);
