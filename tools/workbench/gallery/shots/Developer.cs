@@ -37,6 +37,9 @@ public static class Developer
         game.Press("FPSButton");
         for (int frame = 0; frame < 120; frame++) Runtime.Advance(1.0 / 60);
         studio.Snap("developer-cheats");
+        game.Press("AccessButton");
+        for (int frame = 0; frame < 30; frame++) Runtime.Advance(1.0 / 60);
+        studio.Snap("developer-cheats-shut");
     }
 
     [Shot]
