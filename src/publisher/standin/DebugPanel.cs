@@ -13,7 +13,7 @@ public sealed class DebugPanel : Component
     public Canvas Canvas => Get<Canvas>();
 
     /// <summary>
-    /// Its parent is a row, 110 high, so whatever is put there stands beside it. Whatever stands beside it shows only while
+    /// Its parent is a row, 130 high, so whatever is put there stands beside it. Whatever stands beside it shows only while
     /// the panel does: with the panel shut, the button alone keeps clear of the game.
     /// </summary>
     public Node AccessButton { get; private set; } = null!;
@@ -42,6 +42,7 @@ public sealed class DebugPanel : Component
         var caption = debug.AccessButton.Text("Label", "SDK", Look.Title(32), new(0, 2), new(110, TabWidth - 8));
         caption.Node.LocalEuler = new Vector3(0, 0, 90);
 
+        // Just above the row, so that the cheats stay in view beside it.
         debug.panel = root.Box("Panel", new(0, 65 + 10 + 320), new(820, 640)).Hidden();
         debug.panel.Add(new Image(Sprite.Load("kit/panel")) { CatchesPointer = true });
         debug.panel.Text("Title", "Publisher Stand-in", Look.Title(60), new(0, 235), new(700, 80));
