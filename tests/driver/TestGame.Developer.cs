@@ -31,10 +31,9 @@ public sealed partial class TestGame
         WaitUntil(() => attendant.IsDone, seconds: 3 * 3600);
     }
 
-    /// <summary>Opens and closes the SDK's debug panel, which leaves the cheats beside its button.</summary>
+    /// <summary>Opens the SDK's debug panel, and with it the cheats beside its button, unless it is open.</summary>
     public void RevealCheats()
     {
-        Press("AccessButton");
-        Press("AccessButton");
+        if (!IsShown("PublisherDebug/Panel")) Press("AccessButton");
     }
 }

@@ -8,17 +8,37 @@ internal sealed class TextLayout
 
     private readonly List<StyledLetter> letters = [];
     private readonly List<(int Start, int End, float Width, float Size)> lines = [];
-    private (string Text, TextStyle Style, Vector2 Room) madeFor;
-    private float scale;
+    private (string Text, TextStyle Style, Vector2 Room, float Largest) madeFor;
+    private (string Text, TextStyle Style, Vector2 Room) measuredFor;
+    private float scale, ownScale = 1;
 
-    public void Draw(Painter painter, string text, TextStyle style, Box2 box, Color color)
+    /// <summary>The scale at which the text fits its room by itself.</summary>
+    public float Measure(ITextureSource glyphs, string text, TextStyle style, Vector2 room)
+    {
+        if (text.Length == 0 || room.X <= 0 || room.Y <= 0) return 1;
+        if (measuredFor != (text, style, room))
+        {
+            measuredFor = (text, style, room);
+            RichText.Parse(text, style, letters);
+            Fit(glyphs, style, room, largest: 1);
+            ownScale = scale;
+
+            // The letters and lines are now those of the measure, which need not be those that are drawn.
+            madeFor = default;
+        }
+        return ownScale;
+    }
+
+    /// <param name="largest">The scale that the text may not pass, though it would fit at a larger one.</param>
+    public void Draw(Painter painter, string text, TextStyle style, Box2 box, Color color, float largest = 1)
     {
         if (text.Length == 0 || box.IsEmpty) return;
-        if (madeFor != (text, style, box.Size))
+        largest = MathF.Min(1, largest);
+        if (madeFor != (text, style, box.Size, largest))
         {
-            madeFor = (text, style, box.Size);
+            madeFor = (text, style, box.Size, largest);
             RichText.Parse(text, style, letters);
-            Fit(painter.Textures, style, box.Size);
+            Fit(painter.Textures, style, box.Size, largest);
         }
 
         // All outlines lie under all fills. Where they overlap they add up, so they fade ahead of the fill.
@@ -28,9 +48,9 @@ internal sealed class TextLayout
         DrawLayer(painter, style, box, color, outline: 0, drop: 0, isFill: true);
     }
 
-    private void Fit(ITextureSource glyphs, TextStyle style, Vector2 room)
+    private void Fit(ITextureSource glyphs, TextStyle style, Vector2 room, float largest)
     {
-        for (scale = 1; ; scale *= 0.93f)
+        for (scale = largest; ; scale *= 0.93f)
         {
             float margin = 2 * style.Outline * style.Size;
             BreakLines(glyphs, style, style.Wrap ? room.X / scale - margin : float.PositiveInfinity);

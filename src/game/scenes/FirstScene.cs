@@ -8,7 +8,11 @@ public static class FirstScene
     private static void Build()
     {
         new Node("Controls").Add<Controls>();
-        var confirm = LoadingLook.BuildTitle(new Node("Title"));
+        var title = new Node("Title");
+        var confirm = LoadingLook.BuildTitle(title);
+
+        // The developer panel speaks through toasts, and is there before the main scene is.
+        ScreenTextAnimation.Build(title);
         var script = new Node("Startup").Add(new ResolutionScript
         {
             developerObject = new Node("Developer") { Active = Game.Options.Dev },

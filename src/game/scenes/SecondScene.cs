@@ -10,6 +10,8 @@ public static class SecondScene
         new Node("RemoteConfigs").Add<RemoteConfigsLoader>();
         new Node("Camera").Add(new Camera { ClearColor = Palette.Ink });
         var controller = new Node("Startup").Add<LoadingController>();
-        LoadingLook.BuildScreen(new Node("LoadingScreen"), controller);
+        var screen = new Node("LoadingScreen");
+        LoadingLook.BuildScreen(screen, controller);
+        ScreenTextAnimation.Build(screen);
     }
 }

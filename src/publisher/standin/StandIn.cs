@@ -21,17 +21,21 @@ internal sealed class StandIn : Component
 
     private static Node BuildBanner(Node canvas)
     {
-        // The game keeps no room free for a banner, so it takes the gap above the balances.
-        var strip = canvas.Picture("kit/pill", new(0, -21), new(560, 42), Anchor.Top).Node;
-        strip.Text("Label", "Banner placeholder", Look.Title(30), default, new(500, 36), Look.Gold);
+        // The game keeps no room free for a banner, so it takes the gap above the balances, which is no higher than this.
+        var strip = canvas.Picture("kit/pill", new(0, -16), new(520, 32), Anchor.Top).Node;
+        strip.Text("Label", "Banner placeholder", Look.Title(26), default, new(470, 28), Look.Gold);
         return canvas;
     }
 
+    /// <summary>
+    /// It is only offered on the menu, where the corner left of the balances and above the level strip is free, and every
+    /// dialog takes it away.
+    /// </summary>
     private static Node BuildCrossPromotion(Node canvas)
     {
-        var card = canvas.Picture("kit/card-purple", new(105, -240), new(180, 220), Anchor.Left).Node;
-        card.Picture("icons/gift", new(0, 40), new(100));
-        card.Text("Label", "Promotion\nplaceholder", Look.Title(27), new(0, -46), new(150, 70));
+        var card = canvas.Picture("kit/card-purple", new(142, -101), new(260, 130), Anchor.TopLeft).Node;
+        card.Picture("icons/gift", new(-72, 2), new(84));
+        card.Text("Label", "Promotion\nplaceholder", Look.Title(27), new(38, 0), new(160, 90));
         return canvas;
     }
 }

@@ -47,6 +47,30 @@ public sealed class TextTests
         Assert.All(quads.SelectMany(quad => quad), corner => Assert.True(box.Contains(corner.Position.XY())));
     }
 
+    [Fact]
+    public void Labels_that_fit_together_shrink_as_far_as_the_longest_also_while_it_is_hidden()
+    {
+        using var run = TestRun.Start();
+        var canvas = Ui.NewCanvas();
+        var titles = new TextFit();
+        Label Add(string text, float y, TextFit? fit)
+        {
+            var label = canvas.Child(text).Add(new Label(text, Plain) { Fit = fit });
+            (label.Rect.Size, label.Rect.AnchoredPosition) = (new Vector2(200, 100), new Vector2(0, y));
+            return label;
+        }
+
+        Add("ab", 0, titles);
+        var longest = Add("abcdefghijabcdefghij", 150, titles);
+        longest.Node.Active = false;
+        Add("cd", 300, fit: null);
+        Assert.Equal([10, 10, 20, 20], TestTextures.DrawQuads().Select(WidthOf));
+
+        longest.Node.Destroy();
+        run.Step();
+        Assert.Equal([20, 20, 20, 20], TestTextures.DrawQuads().Select(WidthOf));
+    }
+
     private static float WidthOf(QuadVertex[] quad) => quad[2].Position.X - quad[0].Position.X;
 
     private static QuadVertex[][] Draw(string text, TextStyle style, Vector2 size)

@@ -18,6 +18,7 @@ public class DeveloperPanelTests
 
         foreach (var button in buttons.Skip(1)) game.Press(button.Node.Name);
         game.Press("Dev_Increase_Level");
+        Assert.Equal("Level: 1", game.TextOf("Toast"));
         game.Press("DeveloperConfirmButton");
         game.WaitUntil(() => game.IsReady);
         Assert.Equal((1, 10_000, 1000), (Storage.LevelTotal.Value, Storage.CurrencyMain, Storage.CurrencyGem));

@@ -53,6 +53,34 @@ public class ChestDialogTests
         Assert.All(tiles, tile => Assert.Equal(MenuPool.Instance.Node, tile.Parent));
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(6)]
+    [InlineData(10)]
+    public void TheSummaryCentresEachRowAndSetsEveryTitleAtOneSize(int count)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(46));
+        RewardType[] kinds = [RewardType.CUBE_FIRE, RewardType.CUBE_LASERHORIZONTAL, RewardType.COINS, RewardType.CUBE_ELECTRIC];
+        var rewards = Enumerable.Range(0, count).Select(i => new RewardItem(kinds[i % kinds.Length], 1)).ToList();
+        DialogMgr.Show<OpenChestDialog>(showImmediately: true).Initialize(rewards, ChestType.EPIC_CHEST, count);
+        game.Press("OpenButton");
+        for (int i = 0; i < count; i++) game.Press("ContinueButton");
+        game.Wait(1.3f);
+
+        var tiles = game.Shown("RewardUIItem").ToList();
+        Assert.All(
+            tiles.GroupBy(tile => MathF.Round(TestRun.PixelOf(tile).Y)),
+            row => Assert.Equal(Screen.Width / 2, row.Average(tile => TestRun.PixelOf(tile).X), tolerance: 1));
+
+        // The letters of a title are the quads of text that lie within it.
+        var text = TestTextures.DrawQuads().Where(quad => quad[0].Outline >= 0).ToList();
+        float HeightOfLetters(Node title) => text
+            .Where(quad => quad.All(corner => title.Rect.WorldBounds.Contains(corner.Position.XY())))
+            .Max(quad => quad[2].Position.Y - quad[0].Position.Y);
+        var heights = tiles.Select(tile => HeightOfLetters(tile.FindInChildren<Label>()!.Node)).ToList();
+        Assert.All(heights, height => Assert.Equal(heights[0], height, tolerance: 0.01f));
+    }
+
     [Fact]
     public void ATouchDoublesTheSpeedOnceAndSnapsTheTile()
     {

@@ -51,6 +51,23 @@ public class NewFeatureTests
         Assert.False(MenuView.BossLevelUIPending);
     }
 
+    [Fact]
+    public void The_rays_turn_once_in_five_seconds_and_drift_on_top_of_that()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(7));
+        var dialog = DialogMgr.CreateAndWait<NewFeatureDialog>();
+        dialog.Initialize(STONE);
+        dialog.Show();
+        game.Wait(1);
+
+        // Below half a turn, so that the angle between the two says how far they turned, and which way.
+        var before = dialog.Glow2.Right;
+        game.Wait(0.5f);
+        var after = dialog.Glow2.Right;
+        float turned = MathF.Atan2(Vector3.Cross(before, after).Z, Vector3.Dot(before, after)) * 180 / MathF.PI;
+        Assert.Equal(-(360 / 5f + 45) * 0.5f, turned, tolerance: 1);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

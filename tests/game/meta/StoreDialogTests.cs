@@ -81,8 +81,32 @@ public sealed class StoreDialogTests
 
         var first = PlaceOfOk();
         game.PressTileInfo(UnlockAllBundle);
-        game.Press("Window/CloseButton");
+
+        // The button is still rising to its place, and already within reach.
+        game.Wait(0.95f);
+        game.Click(first);
+        game.Wait(0.1f);
+        Assert.False(game.IsShown("OkButton"));
         Assert.Equal(first, PlaceOfOk());
+    }
+
+    [Theory]
+    [InlineData(EpicChest)]
+    [InlineData(UnlockAllBundle)]
+    public void AnExplanationDimsTheWholeStoreAndHasOneWayOut(StoreEntryType tile)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(12));
+        game.OpenStore();
+        game.PressTileInfo(tile);
+        game.Wait(1.5f);
+        var window = game.Shown("OkButton").Single();
+        while (window.Name != "Window") window = window.Parent!;
+
+        Assert.Equal(["OkButton"], window.FindAllInChildren<OstrelButton>().Select(button => button.Node.Name));
+        Assert.False(game.CanPress("MainButton") || game.CanPress("IAPStoreDialog/CloseButton"));
+        game.Press("OkButton");
+        game.Wait(0.5f);
+        Assert.True(game.CanPress("MainButton") && game.CanPress("IAPStoreDialog/CloseButton"));
     }
 
     [Theory]

@@ -18,6 +18,7 @@ internal static class DialogsAndLoads
         (nameof(SettingsDialog), GameSettings.OpenSettingsDialog),
         (nameof(IAPStoreDialog), () => UIMgr.Instance.OnShopButtonClicked()),
         (nameof(InfoDialog), () => ShopManager.Instance.InfoClicked(StoreEntryType.EpicChest)),
+        (nameof(UnlockBundleInfoDialog), () => DialogMgr.Show<UnlockBundleInfoDialog>(showImmediately: true)),
         (nameof(IAPBundleOfferDialog), () => Show<IAPBundleOfferDialog>(offer => offer.Initialize(null, darkShadow: true))),
         (nameof(HowManyChestsDialog), () => Show<HowManyChestsDialog>(ask => ask.Initialize(false, 3, () => { }, () => { }))),
         (nameof(OpenChestDialog), () => RewardManager.OpenChests(ChestType.NORMAL_CHEST, 1)),

@@ -13,27 +13,33 @@ internal static class GalleryCommand
         ["tablet"] = (1080, 1440),
     };
 
+    /// <summary>Whether the face-lift is on for every shot. Without the option each shot keeps its own choice.</summary>
+    private static readonly Dictionary<string, bool> Looks = new() { ["classic"] = false, ["facelift"] = true };
+
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the PNG files go." };
         var only = new Option<string>("--only") { Description = "Only shots whose class or method has this text in its name." };
         var shape = new Option<string>("--shape") { Description = "The screen's shape.", DefaultValueFactory = _ => "normal" };
         var width = new Option<int>("--width") { Description = "Of each picture, in pixels.", DefaultValueFactory = _ => 540 };
+        var look = new Option<string>("--look") { Description = "The same look for every shot, instead of each shot's own." };
         shape.AcceptOnlyFromAmong([.. Shapes.Keys]);
+        look.AcceptOnlyFromAmong([.. Looks.Keys]);
 
-        var command = new Command("gallery", "Renders the game's screens to PNG files.") { folder, only, shape, width };
+        var command = new Command("gallery", "Renders the game's screens to PNG files.") { folder, only, shape, width, look };
         command.SetAction(parsed => Run(
             Find(parsed.GetValue(only) ?? ""),
             parsed.GetRequiredValue(folder),
-            Shapes[parsed.GetRequiredValue(shape)],
-            parsed.GetValue(width)));
+            new Studio.Setting(Shapes[parsed.GetRequiredValue(shape)], parsed.GetValue(width), LookOf(parsed.GetValue(look)))));
         return command;
     }
 
-    private static int Run(MethodInfo[] shots, DirectoryInfo folder, (int Width, int Height) screenSize, int width)
+    private static bool? LookOf(string? name) => name is null ? null : Looks[name];
+
+    private static int Run(MethodInfo[] shots, DirectoryInfo folder, Studio.Setting setting)
     {
         if (shots.Length == 0) throw new LaunchException("no shot has such a name");
-        if (width is < 16 or > 4096) throw new LaunchException("--width takes 16 to 4096 pixels");
+        if (setting.Width is < 16 or > 4096) throw new LaunchException("--width takes 16 to 4096 pixels");
         using var window = new Window(needsDisplay: false);
         var renderer = new GlRenderer(window);
         folder.Create();
@@ -43,7 +49,7 @@ internal static class GalleryCommand
         {
             try
             {
-                using var studio = new Studio(renderer, folder.FullName, screenSize, width);
+                using var studio = new Studio(renderer, folder.FullName, setting);
                 shot.CreateDelegate<Action<Studio>>()(studio);
             }
             catch (Exception error)

@@ -1,9 +1,14 @@
 namespace CrateMarch.Workbench;
 
 /// <summary>What a shot works with: a game on the chosen shape of screen, and a camera to photograph it.</summary>
-public sealed class Studio(GlRenderer renderer, string folder, (int Width, int Height) screenSize, int width) : IDisposable
+public sealed class Studio(GlRenderer renderer, string folder, Studio.Setting setting) : IDisposable
 {
     private TestGame? game;
+
+    /// <param name="ScreenSize">The game's logical screen.</param>
+    /// <param name="Width">Of each picture, in pixels.</param>
+    /// <param name="FaceLift">Overrides every shot's own choice of look, unless it is null.</param>
+    public sealed record Setting((int Width, int Height) ScreenSize, int Width, bool? FaceLift);
 
     /// <summary>As <see cref="TestGame.Start"/>. The studio ends the game, also when the shot starts another.</summary>
     public TestGame Start(Action<TestSetup>? prepare = null) => Open(TestGame.Start, prepare);
@@ -15,7 +20,7 @@ public sealed class Studio(GlRenderer renderer, string folder, (int Width, int H
     public void Snap(string name)
     {
         string path = Path.Combine(folder, $"{name}.png");
-        renderer.Draw(width, (int)MathF.Round(width / Screen.Aspect));
+        renderer.Draw(setting.Width, (int)MathF.Round(setting.Width / Screen.Aspect));
         renderer.Capture().SavePng(path);
         Console.WriteLine(path);
     }
@@ -31,8 +36,11 @@ public sealed class Studio(GlRenderer renderer, string folder, (int Width, int H
         Dispose();
         return game = open(setup =>
         {
-            setup.WithScreen(screenSize.Width, screenSize.Height);
+            setup.WithScreen(setting.ScreenSize.Width, setting.ScreenSize.Height);
             prepare?.Invoke(setup);
+
+            // Last, so that it wins over whatever the shot chose.
+            if (setting.FaceLift is { } faceLift) setup.WithSwitch("FaceliftConfig", faceLift);
         });
     }
 }

@@ -19,6 +19,7 @@ public sealed class FrameRateCounter(Label text) : Component
     private static FrameRateCounter Build(Node root)
     {
         root.Add(new Canvas { SortingOrder = DeveloperTools.CanvasOrder });
-        return root.Add(new FrameRateCounter(root.Pill("Pill", "icons/bolt", Spot.Top(10, -30, 170, 42)).Value));
+        // In the gap above the balances, between the publisher's banner and the settings button.
+        return root.Add(new FrameRateCounter(root.Pill("Pill", "icons/bolt", Spot.TopRight(-210, -16, 110, 30)).Value));
     }
 }

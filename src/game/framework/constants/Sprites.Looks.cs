@@ -13,6 +13,12 @@ public sealed partial class Sprites
     public IReadOnlyList<Sprite> myCubesDialogSprites =>
         GMgr.FaceLiftABTest ? faceLiftMyCubesDialogSprites : originalMyCubesDialogSprites;
 
+    /// <summary>A picture that the face-lift draws anew, from the file of the same name with "-facelift" at its end.</summary>
+    public Sprite Dressed(string picture) => Sprite.Load(GMgr.FaceLiftABTest ? $"{picture}-facelift" : picture);
+
+    /// <summary>The player's own cube, or cannon, where a player is shown without a flag.</summary>
+    public Sprite playerAvatar => GetCubeSpriteByMenuCubeType(MenuCubeType.Normal);
+
     public IReadOnlyList<Sprite> originalOpenChestRewardSprites => field ??= Rewards(Cubes);
     public IReadOnlyList<Sprite> faceLiftOpenChestRewardSprites => field ??= Rewards(Cannons);
     public IReadOnlyList<Sprite> originalMyCubesDialogSprites => field ??= [.. Cubes, Sprite.Load("icons/lock")];

@@ -77,10 +77,9 @@ public sealed partial class OpenChestDialog
         .At(0.1f, stage.Node.TweenAnchoredY(-490, 0.6f).Ease(Easing.InOutSine))
         .At(0.1f, stage.Node.TweenScale(0.66f, 0.6f).Ease(Easing.InOutSine));
 
-    /// <summary>The grid fills from its upper left corner, so it is fitted to the screen as a whole.</summary>
-    private void FrameSummary(Sequence summary)
+    /// <summary>The grid is fitted to the screen as a whole.</summary>
+    private void FrameSummary(Sequence summary, IReadOnlyList<Vector3> places)
     {
-        var places = summaryPositions.Take(spawnedRewards.Count).ToList();
         var middle = (places.Aggregate(Vector3.Min) + places.Aggregate(Vector3.Max)).XY() / 2;
         float scale = places.Count switch { < 3 => 2.3f, 3 => 1.72f, <= 8 => 1.32f, _ => 1.26f };
 

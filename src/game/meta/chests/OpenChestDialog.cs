@@ -127,12 +127,29 @@ public sealed partial class OpenChestDialog : BaseDialog
     private void ShowSummary()
     {
         var sequence = new Sequence(this);
-        FrameSummary(sequence);
-        foreach (var (index, tile) in spawnedRewards.Take(summaryPositions.Length).Index())
+        var places = SummaryPlaces(spawnedRewards.Count);
+        FrameSummary(sequence, places);
+
+        // Side by side, a long name would otherwise be set smaller than its neighbours.
+        var titles = new TextFit();
+        foreach (var (index, tile) in spawnedRewards.Take(places.Count).Index())
         {
-            sequence.At(index * 0.1f, () => LineUp(tile, summaryPositions[index]));
+            tile.SizeNameWith(titles);
+            sequence.At(index * 0.1f, () => LineUp(tile, places[index]));
         }
         Tween.DelayedCall(this, 1, () => Offer(claimButton)).Unscaled();
+    }
+
+    /// <summary>The first places of the summary, with each row centred however few tiles it holds.</summary>
+    private static IReadOnlyList<Vector3> SummaryPlaces(int count)
+    {
+        var places = summaryPositions.Take(count).ToList();
+        float MiddleOfRow(float y)
+        {
+            var row = places.Where(place => place.Y == y).ToList();
+            return (row.Min(place => place.X) + row.Max(place => place.X)) / 2;
+        }
+        return [.. places.Select(place => place with { X = place.X - MiddleOfRow(place.Y) })];
     }
 
     private static void LineUp(RewardUIItem item, Vector3 position)

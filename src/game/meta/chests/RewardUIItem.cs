@@ -19,7 +19,7 @@ public sealed class RewardUIItem : PoolableObject
         card.SliceScale = 0.6f;
         backlight = root.Picture("Backlight", "fx/glow", Spot.Center(0, -4, 220));
         iconImage = root.Picture("Icon", sprite: null, Spot.Center(0, -7, 106));
-        nameText = root.Label("Name", "", TextStyles.Number.Sized(29) with { Wrap = true }, Spot.Top(0, -32, 176, 54));
+        nameText = root.Label("Name", "", TextStyles.Number.Sized(29) with { Wrap = true }, Spot.Top(0, -36, 180, 64));
         countImage = root.Picture("Count", "kit/pill", Spot.Bottom(0, 27, 124, 46));
         countImage.SliceScale = 46f / 72;
         var row = countImage.Node;
@@ -33,7 +33,7 @@ public sealed class RewardUIItem : PoolableObject
     public void Initialize(RewardItem item)
     {
         rewardItem = item;
-        nameText.Text = item.rewardName;
+        (nameText.Text, nameText.Fit) = (item.rewardName, null);
         iconImage.Sprite = Const.Sprites.openChestRewardSprites[(int)item.rewardType];
         card.Sprite = Sprite.Load($"kit/card-{CardOf(item.rewardType)}");
         countImage.Node.Active = true;
@@ -42,6 +42,9 @@ public sealed class RewardUIItem : PoolableObject
         Spot.Fill(item.IsCube ? 52 : 10, 2, 10, 2).ApplyTo(countText.Node.Rect);
         SetGlowColor(item.rewardType);
     }
+
+    /// <summary>Sets its name no larger than the others that share <paramref name="names"/>.</summary>
+    public void SizeNameWith(TextFit names) => nameText.Fit = names;
 
     /// <summary>Among other tiles its rays would lie across its neighbours.</summary>
     public void StopGlowing() => glowPS.Node.Active = false;

@@ -28,7 +28,8 @@ public sealed partial class NewFeatureDialog
 
         var stage = body.Inset("Stage", Spot.Top(0, -365, 830, 710)).Box("Clip", Spot.Fill(14)).Add<Mask>().Node;
         var glow = stage.Picture("Glow", "fx/glow", Spot.Sized(1100)).Tinted(Palette.Sky.Lighter(0.35f));
-        var rays = stage.Picture("Rays", "fx/rays", Spot.Sized(1100)).Tinted(Palette.Sky.WithAlpha(0.8f));
+        var turn = stage.Box("RaysTurn", Spot.Sized(1100));
+        var rays = turn.Picture("Rays", "fx/rays", Spot.Fill()).Tinted(Palette.Sky.WithAlpha(0.8f));
         rays.Blend = Blend.Additive;
         stage.Sparkles(new Vector2(760, 620));
         var image = stage.Box("Preview", Spot.Sized(700)).Add(new CameraImage(NewFeaturePreviewRender.Picture));
@@ -43,6 +44,7 @@ public sealed partial class NewFeatureDialog
             Image = image.Node,
             Glow1 = glow.Node,
             Glow2 = rays.Node,
+            Glow2Turn = turn,
             Title = title,
             Hint = hint,
             ContinueButton = button.Node,

@@ -31,16 +31,17 @@ public sealed partial class LeaderboardPlayerSlot
             m_RankBackground = rankBackground,
             m_RankTxt = rankBackground.Node.Label("Rank", "", TextStyles.Number, Spot.Fill(12, 4, 12, 4)),
             m_Medal = medal,
-            Avatar = row.Picture("Avatar", "cubes/normal", Spot.Left(300, Face, 96)).Node,
+            Avatar = row.Picture("Avatar", Const.Sprites.playerAvatar, Spot.Left(300, Face, 96)).Node,
             m_FlagIcon = row.Picture("Flag", sprite: null, Spot.Left(300, Face, 104, 74)),
             m_PlayerName = row.Label(
                 "Name", "", TextStyles.Sentence.Sized(52).LeftAligned() with { Wrap = false }, Spot.Left(586, Face, 420, 80)),
             m_Score = Score(row.Label("Score", "", TextStyles.Number.Sized(58).RightAligned(), Spot.Right(-216, Face, 190, 80))),
-            m_CubeIcon = row.Picture("ScoreIcon", "cubes/normal", Spot.Right(-66, Face, 76)),
+            m_CubeIcon = row.Picture("ScoreIcon", Const.Sprites.playerAvatar, Spot.Right(-66, Face, 76)),
             Trophy = Const.Sprites.trophySprite,
             m_FXValidation = [sparkles, row.Shine(Spot.Fill(16, 8, 16, 18)).Hidden()],
         });
     }
+
     /// <summary>In plain digits, as the rank is: a score of 49,990 would be cut to 49K, and its count not seen.</summary>
     private static Label Score(Label score)
     {

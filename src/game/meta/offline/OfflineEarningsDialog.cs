@@ -46,7 +46,7 @@ public sealed class OfflineEarningsDialog : BaseDialog
 
         var stage = body.Inset("Stage", Spot.Fill(6, 146, 6, 204));
         stage.Box("Light", Spot.Fill(8)).Add<Mask>().Node.Rays("Rays", Palette.Coin, Spot.Center(0, 60, 800));
-        stage.Picture("Hoard", "shop/offline", Spot.Center(0, 66, 540, 432)).Node.Floating(8);
+        stage.Picture("Hoard", Const.Sprites.Dressed("shop/offline"), Spot.Center(0, 66, 540, 432)).Node.Floating(8);
         stage.Sparkles(new Vector2(640, 440));
 
         var twice = body.VideoButton("DoubleButton", "", Spot.Bottom(210, 88, 408, 160));

@@ -9,6 +9,10 @@ public static class Developer
         var game = studio.Launch(save => save.AtLevel(5).WithOptions(new LaunchOptions(Dev: true)));
         game.Wait(1);
         studio.Snap("developer-start");
+        game.Press("Dev_Increase_Level");
+        game.Wait(0.9f);
+        studio.Snap("developer-start-level");
+        game.Press("Dev_Decrease_Level");
 
         game.Press("DeveloperConfirmButton");
         game.WaitUntil(() => game.IsReady);
@@ -33,6 +37,9 @@ public static class Developer
         game.Press("FPSButton");
         for (int frame = 0; frame < 120; frame++) Runtime.Advance(1.0 / 60);
         studio.Snap("developer-cheats");
+        game.Press("AccessButton");
+        for (int frame = 0; frame < 30; frame++) Runtime.Advance(1.0 / 60);
+        studio.Snap("developer-cheats-shut");
     }
 
     [Shot]

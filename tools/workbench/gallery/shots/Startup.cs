@@ -36,6 +36,7 @@ public static class Startup
         Sdk.ShowBanner();
         Sdk.ShowCrossPromotion();
         Snap("debug", () => game.Press("AccessButton"), () => game.Press("AccessButton"));
+        Snap("pieces", () => game.Wait(2), () => { });
 
         void Snap(string name, Action open, Action close)
         {

@@ -17,8 +17,6 @@ public sealed partial class IAPStoreDialog
     private readonly Node bundleUnlockHalf;
     private readonly Node beginnersBundlePercentLabel;
     private readonly Node masterBundlePercentLabel;
-    private readonly Node vipPackInfoWrapper;
-    private readonly IReadOnlyList<Node> vipPackElements;
 
     /// <summary>
     /// The order matters: the normal chest is in view on opening, the epic chests at <see cref="ChestsPosition"/>, and both
@@ -58,7 +56,6 @@ public sealed partial class IAPStoreDialog
         root.CloseButton(Spot.TopLeft(66, -85, 100)).OnClick(OnCloseClick);
 
         hand = root.Picture("Hand", "icons/hand", Spot.Center(120, -200, 240)).Hidden().Node;
-        (vipPackInfoWrapper, vipPackElements) = UnlockBundleInfo.Build(root, HideVipPackInfo);
     }
 
     private static void Section(Node list, string title, RibbonColor color) =>

@@ -6,8 +6,6 @@ public sealed partial class IAPStoreDialog : BaseDialog
     /// <summary>The scroll position at which the epic chests are in view.</summary>
     private const float ChestsPosition = 0.45f;
 
-    private Sequence? seq;
-
     /// <summary>Where granted epic keys fly while a store is open.</summary>
     public static Node? _epicKeysAnimationTarget { get; private set; }
 
@@ -32,15 +30,8 @@ public sealed partial class IAPStoreDialog : BaseDialog
         else Hide();
     }
 
-    public void VipPackInfoClicked()
-    {
-        // An entrance that was cut short would leave its parts below their places, and the next would start from there.
-        seq?.Complete(withCallbacks: false);
-        vipPackInfoWrapper.Active = true;
-        seq = Entrance.Play(this, vipPackElements, interval: 0.15f);
-    }
-
-    public void HideVipPackInfo() => vipPackInfoWrapper.Active = false;
+    /// <summary>Explains the unlock bundles, over the store.</summary>
+    public void VipPackInfoClicked() => DialogMgr.Show<UnlockBundleInfoDialog>(showImmediately: true);
 
     public void OnAfterExtraBundlePurchased() => FocusOnOpenChests();
 

@@ -5,14 +5,15 @@ public static partial class StoreTiles
     /// <summary>A whole row. Returns its discount sticker.</summary>
     public static Node Bundle(Node list, StoreEntryType type, string title, string art, CardColor color)
     {
-        var card = BundleCard(list, type, title, art, color, extraHeight: 0);
+        var card = BundleCard(list, type, title, Sprite.Load(art), color, extraHeight: 0);
         return Sticker(card, "Discount", "-50%", Spot.TopLeft(84, -76, 170));
     }
 
     /// <summary>A bundle with a line about its head start. Returns the tile.</summary>
+    /// <param name="art">A picture of the special cubes that it brings, which the face-lift shows as cannons.</param>
     public static Node UnlockBundle(Node list, StoreEntryType type, string title, string art, CardColor color, Action explain)
     {
-        var card = BundleCard(list, type, title, art, color, extraHeight: 100);
+        var card = BundleCard(list, type, title, Const.Sprites.Dressed(art), color, extraHeight: 100);
         var unlock = StoreProduct.Of(type)!.Unlock!;
         string promise = $"<color=yellow>{unlock.Kinds.Count * unlock.CubesPerKind}</color> special cubes"
             + $"  +  <color=yellow>{unlock.LastSlot + 1}</color> special slots";
@@ -42,7 +43,7 @@ public static partial class StoreTiles
         }
     }
 
-    private static Node BundleCard(Node list, StoreEntryType type, string title, string art, CardColor color, float extraHeight)
+    private static Node BundleCard(Node list, StoreEntryType type, string title, Sprite art, CardColor color, float extraHeight)
     {
         var (tile, card) = Tile(list, type, color, Width, 520 + extraHeight);
         card.Picture("Glow", "fx/glow", Spot.TopLeft(265, -280, 480, 380));

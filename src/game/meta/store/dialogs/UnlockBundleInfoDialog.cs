@@ -1,15 +1,36 @@
 namespace CrateMarch;
 
-/// <summary>The store's panel that sets the two unlock bundles side by side.</summary>
-public static class UnlockBundleInfo
+/// <summary>
+/// Sets the two unlock bundles side by side. It is a dialog of its own, so that it dims the store and the tab bar as every
+/// other explanation does, and has the one way out that they have.
+/// </summary>
+public sealed class UnlockBundleInfoDialog : BaseDialog
 {
+    [Resource("Dialogs")]
+    public static readonly Template Template = DialogTemplate.Of(Build);
+
     private const float RowWidth = 880;
 
-    /// <returns>The hidden panel, and its parts in the order in which they arrive.</returns>
-    public static (Node Panel, IReadOnlyList<Node> Parts) Build(Node root, Action close)
+    /// <summary>In the order in which they arrive.</summary>
+    public required IReadOnlyList<Node> Parts { get; init; }
+
+    public void OkButtonClicked() => Hide();
+
+    protected override float AnimationInTime() => 0.01f;
+
+    protected override float AnimationOutTime() => 0.01f;
+
+    protected override void OnAwake() => Entrance.Conceal(Parts);
+
+    protected override void InAnimationStarted()
     {
-        var panel = root.Blocker("BundleInfo", Spot.Fill(), Palette.Dim).Node;
-        var body = panel.Window("Unlock Bundles", 980, 1240, RibbonColor.Purple).Closable(close).Body;
+        base.InAnimationStarted();
+        Entrance.Play(this, Parts, interval: 0.15f);
+    }
+
+    private static UnlockBundleInfoDialog Build(Node root)
+    {
+        var body = root.Window("Unlock Bundles", 980, 1240, RibbonColor.Purple).Body;
         var half = StoreProduct.Of(StoreEntryType.UnlockHalfBundle)!.Unlock!;
         var all = StoreProduct.Of(StoreEntryType.UnlockAllBundle)!.Unlock!;
         Columns(body.Box("Names", Spot.Top(0, -35, RowWidth, 70)), "Half", "All");
@@ -23,8 +44,10 @@ public static class UnlockBundleInfo
         const string Note = "Already that far? Then your level and your army stay as they are.";
         parts.Add(body.Label("Note", Note, TextStyles.Sentence.Sized(38), Spot.Bottom(0, 225, 820, 110)).Node);
         var foot = body.Box("Foot", Spot.Bottom(0, 80, 420, 150));
-        foot.Button("OkButton", "OK", ButtonColor.Green, Spot.Fill()).OnClick(close);
-        return (panel.Hidden(), [.. parts, foot]);
+        var ok = foot.Button("OkButton", "OK", ButtonColor.Green, Spot.Fill());
+        var dialog = new UnlockBundleInfoDialog { Parts = [.. parts, foot] };
+        ok.OnClick(dialog.OkButtonClicked);
+        return dialog;
 
         void Line(string icon, string text, Func<BundleUnlock, int> value)
         {
