@@ -228,6 +228,31 @@ public sealed class EndScreenTests
         Assert.Equal((18, 100 + coins), (Storage.LevelTotal.Value, Storage.CurrencyMain));
     }
 
+    /// <summary>A tall screen shares its spare height out, instead of leaving it all under the last button or row.</summary>
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2400)]
+    [InlineData(1080, 2520)]
+    public void TheFirstWinAndItsLeaderboardReachDownTowardsTheFootOfEveryScreen(int screenWidth, int screenHeight)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(0).WithScreen(screenWidth, screenHeight));
+        game.StartBattle();
+        game.WinLevel();
+        game.Wait(2);
+        ReachesDown("ClaimButton");
+
+        game.Press("ClaimButton");
+        game.WaitUntil(() => game.IsShown("Well"));
+        game.Wait(1);
+        ReachesDown("Well");
+
+        void ReachesDown(string name)
+        {
+            float below = game.Shown(name).Single().Rect.WorldBounds.Min.Y / Screen.Height;
+            Assert.True(below < 0.2f, $"{name} leaves {below:P0} of the screen under it");
+        }
+    }
+
     private static LevelCompletedDialog Open(bool won, long coins = 100, long gems = 20)
     {
         var screen = DialogMgr.CreateAndWait<LevelCompletedDialog>();

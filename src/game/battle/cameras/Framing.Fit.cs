@@ -52,10 +52,6 @@ public sealed partial record Framing
     };
 
     /// <summary>The screen's own canvas for its class, so that a wider screen brings the board closer still.</summary>
-    private static Vector2 CanvasOf(ScreenShape screen)
-    {
-        if (screen != ScreenShapes.Current) return NarrowestCanvas(screen);
-        var least = Canvas.ReferenceSize;
-        return new Vector2(MathF.Max(least.X, least.Y * Screen.Aspect), MathF.Max(least.Y, least.X / Screen.Aspect));
-    }
+    private static Vector2 CanvasOf(ScreenShape screen) =>
+        screen == ScreenShapes.Current ? Canvas.ScreenSize : NarrowestCanvas(screen);
 }
