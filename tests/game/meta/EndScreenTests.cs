@@ -253,6 +253,31 @@ public sealed class EndScreenTests
         }
     }
 
+    /// <summary>Over the screen's blue, a see-through coin would read as a grey disc.</summary>
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2520)]
+    public void TheRainOfCoinsAndGemsFallsOutOfSightBeforeItFades(int screenWidth, int screenHeight)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(2).WithScreen(screenWidth, screenHeight));
+        game.StartBattle();
+        game.WinLevel();
+        var rains = (ParticleSystem[])[game.EndScreen.coinsPS, game.EndScreen.gemsPS];
+        for (int step = 0; step < 8 * Clock.StepsPerSecond; step++)
+        {
+            game.Step();
+            foreach (var rain in rains)
+            {
+                foreach (var drop in rain.Particles)
+                {
+                    float top = drop.Position.Y + drop.Size / 2;
+                    Assert.True(drop.Color.A == 1 || top < 0, $"a drop is seen at {drop.Color.A:P0} at {top / Screen.Height:P0}");
+                }
+            }
+        }
+        Assert.All(rains, rain => Assert.Empty(rain.Particles.ToArray()));
+    }
+
     private static LevelCompletedDialog Open(bool won, long coins = 100, long gems = 20)
     {
         var screen = DialogMgr.CreateAndWait<LevelCompletedDialog>();
