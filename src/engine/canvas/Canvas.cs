@@ -12,6 +12,9 @@ public sealed class Canvas : Renderer
     /// </summary>
     public static readonly Vector2 ReferenceSize = new(1080, 1920);
 
+    /// <summary>A screen canvas's size in its own units: the reference size, grown on one axis to the screen's shape.</summary>
+    public static Vector2 ScreenSize => Screen.Size / ScaleFor(Screen.Size);
+
     /// <summary>The live screen canvases, from back to front.</summary>
     internal static readonly List<Canvas> OnScreen = [];
 
@@ -76,9 +79,14 @@ public sealed class Canvas : Renderer
 
     private void FitScreen()
     {
-        var factors = Screen.Size / ReferenceSize;
-        Node.Scale = MathF.Min(factors.X, factors.Y);
-        Node.Rect.SizeDelta = Screen.Size / Node.Scale;
+        Node.Scale = ScaleFor(Screen.Size);
+        Node.Rect.SizeDelta = ScreenSize;
         Node.LocalPosition = new Vector3(Screen.Size / 2, 0);
+    }
+
+    private static float ScaleFor(Vector2 screen)
+    {
+        var factors = screen / ReferenceSize;
+        return MathF.Min(factors.X, factors.Y);
     }
 }

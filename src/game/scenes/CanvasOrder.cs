@@ -10,6 +10,9 @@ internal static class CanvasOrder
 
     public const int Hud = 10;
 
+    /// <summary>The clouds that the view flies through from the camp to the battle.</summary>
+    public const int Clouds = 15;
+
     /// <summary>A tutorial's caption and hand.</summary>
     public const int Tutorial = 20;
 

@@ -24,6 +24,7 @@ public sealed partial class MainScene
             MenuOnlyObjects = { menuCamp.DragDrop.Node },
         });
 
+        CloudCover.Build(ScreenCanvas("Clouds", CanvasOrder.Clouds));
         menuScreen = new MenuScreen(menuUI, menuRoot, menuCamp.Spawner);
         menuScreen.BattleButton.OnClick(menuView.StartGame);
         uiMgr.InMenuUILevelText = menuScreen.LevelText;

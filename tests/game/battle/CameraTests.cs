@@ -2,13 +2,13 @@ namespace CrateMarch.Tests;
 
 public sealed class CameraTests
 {
+    public static readonly TheoryData<int, int> Screens = new()
+    {
+        { 1080, 1920 }, { 1200, 1920 }, { 1080, 2400 }, { 1080, 2520 }, { 1080, 1440 }, { 1080, 1620 },
+    };
+
     [Theory]
-    [InlineData(1080, 1920)]
-    [InlineData(1200, 1920)]
-    [InlineData(1080, 2400)]
-    [InlineData(1080, 2520)]
-    [InlineData(1080, 1440)]
-    [InlineData(1080, 1620)]
+    [MemberData(nameof(Screens))]
     public void EveryBoardIsCentredOnTheScreenAndClearOfTheHud(int screenWidth, int screenHeight)
     {
         using var game = TestGame.Start(save => save.AtLevel(1).WithScreen(screenWidth, screenHeight));
@@ -28,6 +28,26 @@ public sealed class CameraTests
         }
 
         static Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreen(point) / Screen.Size;
+    }
+
+    /// <summary>A narrow board is seen from a flatter angle, which lets the view come closer to it.</summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void EveryBoardFillsTheWidthOfTheScreen(int screenWidth, int screenHeight)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(1).WithScreen(screenWidth, screenHeight));
+        for (int width = Framing.NarrowestBoard; width <= Framing.WidestBoard; width++)
+        {
+            game.LoadBoardOfWidth(width);
+            game.StartBattle();
+            var (level, camera) = (LevelLoader.CurrentLevel, Camera.Main!);
+            float cells = camera.WorldToScreen(level.LowerRightCorner + Up).X
+                - camera.WorldToScreen(level.LowerLeftCorner + Up).X;
+            float share = cells / Screen.Width, pitch = camera.Node.Euler.X;
+
+            Assert.True(share > 0.65f, $"{width} columns take {share:P0} of the width");
+            Assert.InRange(pitch, Framing.Battle.FlattestPitch, Framing.Battle.Pitch + 0.01f);
+        }
     }
 
     [Fact]

@@ -247,6 +247,56 @@ public sealed class EndScreenTests
         Assert.Equal((18, 100 + coins), (Storage.LevelTotal.Value, Storage.CurrencyMain));
     }
 
+    /// <summary>A tall screen shares its spare height out, instead of leaving it all under the last button or row.</summary>
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2400)]
+    [InlineData(1080, 2520)]
+    public void TheFirstWinAndItsLeaderboardReachDownTowardsTheFootOfEveryScreen(int screenWidth, int screenHeight)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(0).WithScreen(screenWidth, screenHeight));
+        game.StartBattle();
+        game.WinLevel();
+        game.Wait(2);
+        ReachesDown("ClaimButton");
+
+        game.Press("ClaimButton");
+        game.WaitUntil(() => game.IsShown("Well"));
+        game.Wait(1);
+        ReachesDown("Well");
+
+        void ReachesDown(string name)
+        {
+            float below = game.Shown(name).Single().Rect.WorldBounds.Min.Y / Screen.Height;
+            Assert.True(below < 0.2f, $"{name} leaves {below:P0} of the screen under it");
+        }
+    }
+
+    /// <summary>Over the screen's blue, a see-through coin would read as a grey disc.</summary>
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2520)]
+    public void TheRainOfCoinsAndGemsFallsOutOfSightBeforeItFades(int screenWidth, int screenHeight)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(2).WithScreen(screenWidth, screenHeight));
+        game.StartBattle();
+        game.WinLevel();
+        var rains = (ParticleSystem[])[game.EndScreen.coinsPS, game.EndScreen.gemsPS];
+        for (int step = 0; step < 8 * Clock.StepsPerSecond; step++)
+        {
+            game.Step();
+            foreach (var rain in rains)
+            {
+                foreach (var drop in rain.Particles)
+                {
+                    float top = drop.Position.Y + drop.Size / 2;
+                    Assert.True(drop.Color.A == 1 || top < 0, $"a drop is seen at {drop.Color.A:P0} at {top / Screen.Height:P0}");
+                }
+            }
+        }
+        Assert.All(rains, rain => Assert.Empty(rain.Particles.ToArray()));
+    }
+
     private static LevelCompletedDialog Open(bool won, long coins = 100, long gems = 20)
     {
         var screen = DialogMgr.CreateAndWait<LevelCompletedDialog>();

@@ -1,12 +1,12 @@
 namespace CrateMarch;
 
-/// <summary>Centres a view on each loaded board, at the place listed for its width and the screen's shape.</summary>
+/// <summary>Centres a view on each loaded board, at the place and angle listed for its width and the screen's shape.</summary>
 public sealed class CameraOffset : Component
 {
     /// <summary>By the board's width, from four columns on; so are the other two.</summary>
-    public required IReadOnlyList<Vector3> RatiosTall { get; init; }
-    public required IReadOnlyList<Vector3> RatiosNormal { get; init; }
-    public required IReadOnlyList<Vector3> RatiosTablet { get; init; }
+    public required IReadOnlyList<CameraPlace> RatiosTall { get; init; }
+    public required IReadOnlyList<CameraPlace> RatiosNormal { get; init; }
+    public required IReadOnlyList<CameraPlace> RatiosTablet { get; init; }
 
     public void Move()
     {
@@ -23,6 +23,9 @@ public sealed class CameraOffset : Component
 
     protected override void Created() => GMgr.OnLevelLoaded.Listen(this, Move);
 
-    private void Place(IReadOnlyList<Vector3> table, int width, float x) =>
-        Node.LocalPosition = table[width - Framing.NarrowestBoard] with { X = x };
+    private void Place(IReadOnlyList<CameraPlace> table, int width, float x)
+    {
+        var entry = table[width - Framing.NarrowestBoard];
+        Node.Turned(entry.Pitch, 0, 0).LocalPosition = entry.Position with { X = x };
+    }
 }

@@ -7,14 +7,20 @@ namespace CrateMarch;
 /// <param name="Widest">Where the board looks widest.</param>
 /// <param name="Bottom">The canvas units that stay free under <paramref name="Near"/>.</param>
 /// <param name="Top">The canvas units that stay free over <paramref name="Far"/>.</param>
-public sealed record Framing(float Pitch, float FieldOfView, Vector3 Near, Vector3 Far, Vector3 Widest, float Bottom, float Top)
+public sealed partial record Framing(
+    float Pitch, float FieldOfView, Vector3 Near, Vector3 Far, Vector3 Widest, float Bottom, float Top)
 {
     public const int NarrowestBoard = 4;
     public const int WidestBoard = 8;
 
     /// <summary>From the waiting piece to the heads of the last row of enemies.</summary>
     public static readonly Framing Battle =
-        new(50, 30, new(0, 0, -6), new(0, 2, 20), new(0, 1, 0), Bottom: 30, Top: HudLine.Height);
+        new(50, 30, new(0, 0, -6), new(0, 2, 20), new(0, 1, 0), Bottom: 30, Top: HudLine.Height)
+        {
+            FlattestPitch = 28,
+            NearWidth = PieceFloor.Width,
+            NearSides = BattleHud.CornerSpan,
+        };
 
     /// <summary>The board alone, with room for the menu's buttons under it.</summary>
     public static readonly Framing Menu = new(46, 32, new(0, 0, -1), new(0, 2, 20.6f), new(0, 1, 0), Bottom: 600, Top: 450);
@@ -26,35 +32,18 @@ public sealed record Framing(float Pitch, float FieldOfView, Vector3 Near, Vecto
     /// <summary>The frame and a glimpse of the scenery on each side of the cells.</summary>
     private const float SideMargin = 1.15f;
 
-    /// <summary>The camera's places for all widths of board, narrowest first.</summary>
-    public Vector3[] Table(ScreenShape screen) =>
-        [.. Enumerable.Range(NarrowestBoard, WidestBoard - NarrowestBoard + 1).Select(width => Place(screen, width))];
+    /// <summary>The width of what stands at <see cref="Near"/>, which a view keeps out of <see cref="NearSides"/>.</summary>
+    public float NearWidth { get; init; }
 
-    /// <summary>The closest place from which everything shows. Spare height is shared between top and bottom.</summary>
-    public Vector3 Place(ScreenShape screen, int width)
-    {
-        // The narrowest screen of each class, in canvas units.
-        var canvas = screen switch
-        {
-            ScreenShape.Normal => new Vector2(1080, 1920),
-            ScreenShape.Tablet => new Vector2(1280, 1920),
-            _ => new Vector2(1080, 2400),
-        };
-        var rotation = Rotations.Euler(Pitch, 0, 0);
-        Vector3 Seen(Vector3 point) => Vector3.Transform(point, Quaternion.Conjugate(rotation));
-        var (near, far) = (Seen(Near), Seen(Far));
+    /// <summary>The canvas units at each side of the screen that are taken beside <see cref="Near"/>.</summary>
+    public float NearSides { get; init; }
 
-        // Slopes of the sight lines that bound the free part of the screen.
-        float edge = MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
-        float low = edge * (2 * Bottom / canvas.Y - 1);
-        float high = edge * (1 - 2 * Top / canvas.Y);
-        float side = edge * canvas.X / canvas.Y;
+    /// <summary>The camera's places for all widths of board, narrowest first, as the screen of this class is shaped.</summary>
+    public CameraPlace[] Table(ScreenShape screen) =>
+        [.. Enumerable.Range(NarrowestBoard, WidestBoard - NarrowestBoard + 1).Select(width => Fit(CanvasOf(screen), width))];
 
-        float depthForHeight = (near.Y - low * near.Z - far.Y + high * far.Z) / (high - low);
-        float depth = MathF.Min(depthForHeight, Seen(Widest).Z - (width + SideMargin) / side);
-        float height = (near.Y - low * (near.Z - depth) + far.Y - high * (far.Z - depth)) / 2;
-        return Vector3.Transform(new Vector3(0, height, depth), rotation);
-    }
+    /// <summary>The closest place from which all shows at <see cref="Pitch"/>, on the narrowest screen of a class.</summary>
+    public Vector3 Place(ScreenShape screen, int width) => PlaceFor(Pitch, NarrowestCanvas(screen), width).Position;
 
     /// <summary>Makes the node a view with this framing's lens and angle.</summary>
     public VirtualCamera AddView(Node node, int priority)
@@ -69,4 +58,30 @@ public sealed record Framing(float Pitch, float FieldOfView, Vector3 Near, Vecto
         RatiosNormal = Table(ScreenShape.Normal),
         RatiosTablet = Table(ScreenShape.Tablet),
     };
+
+    /// <summary>
+    /// The closest place from which everything shows. Spare height is shared between top and bottom.
+    /// Fill is the share of the screen's width that the board takes with its margins. Crowded tells that what stands at
+    /// <see cref="Near"/> reaches into <see cref="NearSides"/>.
+    /// </summary>
+    private (Vector3 Position, float Fill, bool Crowded) PlaceFor(float pitch, Vector2 canvas, int width)
+    {
+        var rotation = Rotations.Euler(pitch, 0, 0);
+        Vector3 Seen(Vector3 point) => Vector3.Transform(point, Quaternion.Conjugate(rotation));
+        var (near, far, widest) = (Seen(Near), Seen(Far), Seen(Widest).Z);
+
+        // Slopes of the sight lines that bound the free part of the screen.
+        float edge = MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+        float low = edge * (2 * Bottom / canvas.Y - 1);
+        float high = edge * (1 - 2 * Top / canvas.Y);
+        float side = edge * canvas.X / canvas.Y;
+
+        float depthForHeight = (near.Y - low * near.Z - far.Y + high * far.Z) / (high - low);
+        float depthForWidth = widest - (width + SideMargin) / side;
+        float depth = MathF.Min(depthForHeight, depthForWidth);
+        float height = (near.Y - low * (near.Z - depth) + far.Y - high * (far.Z - depth)) / 2;
+        var position = Vector3.Transform(new Vector3(0, height, depth), rotation);
+        float nearRoom = edge * (canvas.X - 2 * NearSides) / canvas.Y * (near.Z - depth);
+        return (position, (widest - depthForWidth) / (widest - depth), NearWidth / 2 > nearRoom);
+    }
 }

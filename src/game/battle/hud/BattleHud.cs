@@ -6,6 +6,12 @@ public sealed class BattleHud
     private const float UpperRow = -85;
     private const float LowerRow = -222;
 
+    /// <summary>How far the middles of the two lower corners stand from the screen's sides, and the wider one's width.</summary>
+    private const float CornerInset = 130, CornerWidth = 230;
+
+    /// <summary>The canvas units at each side of the screen that the lower corners take from the waiting piece.</summary>
+    public const float CornerSpan = CornerInset + CornerWidth / 2;
+
     public BattleHud(Node root)
     {
         // Calms the scenery behind the two rows.
@@ -18,8 +24,8 @@ public sealed class BattleHud
         RageSliders = [RageBar(root), SlimRageBar()];
         UnitCounter(root);
 
-        EquippedCubesPanel = root.Box("EquippedCubes", Spot.Bottom(-410, 200, 230, 346));
-        RotateButton = root.RoundButton("RotateButton", "icons/rotate", Spot.Bottom(410, 200, 164))
+        EquippedCubesPanel = root.Box("EquippedCubes", Spot.BottomLeft(CornerInset, 200, CornerWidth, 346));
+        RotateButton = root.RoundButton("RotateButton", "icons/rotate", Spot.BottomRight(-CornerInset, 200, 164))
             .OnClick(() => GMgr.Instance.cubeSpawner.RotateCurrentCube()).Node;
         RotateHint = RotateButton.Box("RotateHint", Spot.Center(8, -100, 180)).Hidden();
         RotateHint.Picture("Hand", "icons/hand", Spot.Fill()).Node.Floating(height: 16, period: 0.8f);

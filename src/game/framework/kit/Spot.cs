@@ -26,6 +26,13 @@ public readonly record struct Spot(Vector2 AnchorMin, Vector2 AnchorMax, Vector2
     public static Spot BottomRight(float x, float y, float width, float? height = null) =>
         At(Anchor.BottomRight, x, y, width, height);
 
+    /// <summary>
+    /// As <see cref="Center"/> in a parent as tall as the reference screen. In a taller one y grows with the height, so that
+    /// a tall screen shares its spare height out between what is above and below the middle, instead of leaving it under all.
+    /// </summary>
+    public static Spot Spread(float x, float y, float width, float? height = null) =>
+        At(new Vector2(0.5f, 0.5f + y / Canvas.ReferenceSize.Y), x, 0, width, height);
+
     public static Spot At(Vector2 anchor, float x, float y, float width, float? height = null) =>
         new(anchor, anchor, new(x, y), new(width, height ?? width));
 

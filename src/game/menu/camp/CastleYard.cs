@@ -11,7 +11,8 @@ internal static class CastleYard
     {
         var plot = new Plot(seed: 7) { Level = MenuCamp.GroundLevel };
         var table = CampFurniture.Table(rim: 0xF4F1FF, top: 0x3D56C9, equipment: 0xD9780F, special: 0x6B3FBF);
-        plot.Land(-20, 20, -30, 36, 0x8EDB4E, 0x76CC42).Put(table, 0, 0, y: -MenuCamp.GroundLevel);
+        plot.Land(-MenuCamp.LandSide, MenuCamp.LandSide, -30, MenuCamp.LandReach, 0x8EDB4E, 0x76CC42)
+            .Put(table, 0, 0, y: -MenuCamp.GroundLevel);
         new Masonry(Light: 0xF4F1FF, Dark: 0xB9C2E8, Cloth: 0x2F7BF0).Enclose(plot, z: 10.6f, roofed: true);
         LayRoad(plot);
         foreach (int side in (int[])[-1, 1]) LaySide(plot, side);

@@ -11,6 +11,18 @@ public sealed class MenuCamp
     /// <summary>The land, measured from the board's ordinary cells.</summary>
     public const float GroundLevel = -0.45f;
 
+    /// <summary>How far the camp's land reaches towards the battlefield, and to each side, from its board's middle.</summary>
+    public const float LandReach = 36, LandSide = 20;
+
+    /// <summary>How far the camp lies before the battlefield: a short flight, out of the battle's view.</summary>
+    private const float Distance = 66;
+
+    /// <summary>Where the camp's land ends and the level's place begins, in the world's z.</summary>
+    public const float FarEdge = LandReach - Distance;
+
+    /// <summary>The middle of the camp's board in the world.</summary>
+    public static readonly Vector3 Middle = new(5.5f, 0.42f, -Distance);
+
     /// <summary>The board between the menu's round buttons and its fat ones.</summary>
     public static readonly Framing View = new(56, 32, new(0, 0, -6.3f), new(0, 1.6f, 7.4f), new(0, 0, -5), Bottom: 440, Top: 600);
 
@@ -21,7 +33,7 @@ public sealed class MenuCamp
     /// <summary>The board's half width with a little land, as <see cref="Framing"/> counts it.</summary>
     private const int FramedWidth = 6;
 
-    private readonly Node root = new Node("MenuCamp").At(new Vector3(5.5f, 0.42f, -66));
+    private readonly Node root = new Node("MenuCamp").At(Middle);
 
     /// <param name="menuCanvas">What the open backpack hides.</param>
     public MenuCamp(Node menuCanvas)

@@ -18,7 +18,8 @@ internal static class SeaFort
     {
         var plot = new Plot(seed: 8) { Level = MenuCamp.GroundLevel };
         var table = CampFurniture.Table(rim: 0xE8B06A, top: 0x7D4220, equipment: 0xC2222E, special: 0x4B3A9E, bastion: 0.6f);
-        plot.Land(-20, 20, -30, WallZ, 0x3FC8F0, 0x2BB0E8).Land(-20, 20, WallZ, 36, 0xFBE7A8, 0xF2D68A)
+        var (edge, reach) = (MenuCamp.LandSide, MenuCamp.LandReach);
+        plot.Land(-edge, edge, -30, WallZ, 0x3FC8F0, 0x2BB0E8).Land(-edge, edge, WallZ, reach, 0xFBE7A8, 0xF2D68A)
             .Put(table, 0, 0, y: -MenuCamp.GroundLevel);
         new Masonry(Light: 0xFFEFC8, Dark: 0xE3B777, Cloth: 0xE8333F).Enclose(plot, WallZ, roofed: false);
         LayJetty(plot);

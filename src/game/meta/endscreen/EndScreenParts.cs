@@ -67,22 +67,32 @@ internal static class EndScreenParts
         return (button, coins, Amount(sums.Node, "Gems", "gem", Spot.Center(140, 0, 240, 62)));
     }
 
-    /// <summary>A short rain of one currency, as wide as the screen.</summary>
-    public static ParticleSystem Shower(Node cloud, string currency) =>
-        cloud.AddParticles(currency, new ParticleStyle
+    /// <summary>
+    /// A short rain of one currency, as wide as the screen, from just over its top edge. It lives until even its slowest
+    /// drop has fallen past the bottom edge, and only then fades: over the screen's blue a see-through coin reads as a
+    /// grey disc, and a gem as a muddy one.
+    /// </summary>
+    public static ParticleSystem Shower(Node cloud, string currency)
+    {
+        const float Gravity = 420, Slowest = 200, Largest = 100, FadeOut = 0.3f;
+        float fall = Canvas.ScreenSize.Y + cloud.Rect.AnchoredPosition.Y + Largest / 2;
+        float fallen = (MathF.Sqrt(Slowest * Slowest + 2 * Gravity * fall) - Slowest) / Gravity;
+        return cloud.AddParticles(currency, new ParticleStyle
         {
             Sprite = Sprite.Load($"icons/{currency}"),
             Box = new Vector3(1400, 0, 0),
             Rate = 9,
             Duration = 2.5f,
-            Lifetime = (2.2f, 2.8f),
-            Size = (56, 100),
+            Lifetime = fallen / (1 - FadeOut),
+            FadeOut = FadeOut,
+            Size = (56, Largest),
             Direction = Down,
-            Speed = (200, 500),
-            Gravity = Down * 420,
+            Speed = (Slowest, 500),
+            Gravity = Down * Gravity,
             Rotation = (0, 360),
             Spin = (-160, 160),
         });
+    }
 
     private static Label Amount(Node parent, string name, string currency, Spot spot) =>
         parent.Amount(name, $"icons/{currency}", "+0", spot).Label;

@@ -50,14 +50,14 @@ public sealed partial class LevelCompletedDialog
         var backdrop = root.Backdrop().Tinted(Color.White.WithAlpha(0));
         var showers = root.Box("Showers", Spot.Top(0, 80, 0));
         var phase1 = root.Box("Phase1", Spot.Fill());
-        var won = EndScreenParts.WinHeader(phase1, Spot.Center(0, 348, 0));
-        var lost = EndScreenParts.LoseHeader(phase1, Spot.Center(0, 348, 0));
-        var earned = EndScreenParts.Earnings(phase1, Spot.Center(0, 100, 880, 400));
-        var boss = EndScreenParts.BossBonus(phase1, Spot.Center(0, -150, 880, 116));
-        var offer = phase1.Box("Offer", Spot.Center(0, -310, 0));
+        var won = EndScreenParts.WinHeader(phase1, Spot.Spread(0, 348, 0));
+        var lost = EndScreenParts.LoseHeader(phase1, Spot.Spread(0, 348, 0));
+        var earned = EndScreenParts.Earnings(phase1, Spot.Spread(0, 100, 880, 400));
+        var boss = EndScreenParts.BossBonus(phase1, Spot.Spread(0, -150, 880, 116));
+        var offer = phase1.Box("Offer", Spot.Spread(0, -310, 0));
         var gauge = MultiplierGauge.Build(offer, Spot.Sized(0));
         var caption = gauge.Node.Label("Caption", "Multiply your reward!", TextStyles.Number, Spot.Center(0, 145, 800, 70));
-        var buttons = phase1.Box("Buttons", Spot.Center(0, -590, 0));
+        var buttons = phase1.Box("Buttons", Spot.Spread(0, -590, 0));
         var claim = EndScreenParts.ClaimButton(buttons, Spot.Sized(680, 220));
 
         var dialog = new LevelCompletedDialog
@@ -83,7 +83,9 @@ public sealed partial class LevelCompletedDialog
             adIcon = claim.Button.Icon.Node,
             ClaimMoneyCountTextMeta = claim.Coins,
             ClaimGemCountTextMeta = claim.Gems,
-            reviveButton = buttons.VideoButton("ReviveButton", "REVIVE", Spot.Center(0, 5, 620, 170)).Inviting(),
+
+            // In the countdown's panel, which it has to stay in when a tall screen spreads the rest out.
+            reviveButton = offer.VideoButton("ReviveButton", "REVIVE", Spot.Center(0, -275, 620, 170)).Inviting(),
             noThanksButton = buttons.TextButton("NoThanksButton", "No thanks", Spot.Center(0, -205, 420, 100)),
             LeaderboardLayoutView = LeaderboardLayoutView.Build(root),
             coinsUpperPanel = root.CoinsPanel(),
@@ -92,8 +94,8 @@ public sealed partial class LevelCompletedDialog
             // Not the panels' own icons: they have no size yet, and so no place, when the flight takes aim.
             coinsAnimationTarget = root.Box("CoinsTarget", TopBar.CoinsSpot).Box("Icon", Spot.Left(15, 0, 0)),
             gemsAnimationTarget = root.Box("GemsTarget", TopBar.GemsSpot).Box("Icon", Spot.Left(15, 0, 0)),
-            coinsAnimation = LevelCompleteCoinsAnimation.Build(root, Spot.Center(-100, 80, 0)),
-            gemsAnimation = LevelCompleteCoinsAnimation.Build(root, Spot.Center(100, 80, 0), iconCount: 20),
+            coinsAnimation = LevelCompleteCoinsAnimation.Build(root, Spot.Spread(-100, 80, 0)),
+            gemsAnimation = LevelCompleteCoinsAnimation.Build(root, Spot.Spread(100, 80, 0), iconCount: 20),
         };
         dialog.MainButton.OnClick(dialog.XMoneyClicked);
         dialog.reviveButton.OnClick(dialog.ReviveClicked);
@@ -101,11 +103,22 @@ public sealed partial class LevelCompletedDialog
         return dialog;
     }
 
-    /// <summary>With no gauge to show and no video to watch, the button turns green and takes the gauge's place.</summary>
+    /// <summary>
+    /// With no gauge to show and no video to watch, the button turns green and stays where it always is, in reach of the
+    /// thumb, while the header and the earnings come down into the gauge's place, and the coins with them.
+    /// </summary>
     private void CloseUpWithoutOffer()
     {
+        const float GaugeRoom = 250;
         MainButton.Get<FatButton>().Color = ButtonColor.Green;
-        MainButton.Node.LocalPosition += Up * 300;
-        wrapperPhase1.LocalPosition += Down * 130;
+        foreach (var node in (Node[])[wrapperPhase1, coinsAnimation.Node, gemsAnimation.Node]) Spread(node, -GaugeRoom);
+        Spread(MainButton.Node.Parent!, GaugeRoom);
+    }
+
+    /// <summary>Moves a node up by so many units of the reference screen, and by more on a taller one, as Spot.Spread.</summary>
+    private static void Spread(Node node, float units)
+    {
+        var (rect, shift) = (node.Rect, Vector2.UnitY * units / Canvas.ReferenceSize.Y);
+        (rect.AnchorMin, rect.AnchorMax) = (rect.AnchorMin + shift, rect.AnchorMax + shift);
     }
 }

@@ -9,6 +9,12 @@ public sealed partial class LeaderboardLayoutView
     /// <summary>The places above the window, where rows are refilled out of sight.</summary>
     private const int HiddenPlaces = 2;
 
+    /// <summary>The window's ribbon, captions and edges around the well of rows.</summary>
+    private const float WindowFrame = 290;
+
+    /// <summary>Of the height that a tall screen has over the reference screen, the share that each row's gap takes.</summary>
+    private const float SpareShare = 1 / 20f;
+
     /// <summary>Fills the places above a player who has climbed past everyone.</summary>
     public required Node Champion { get; init; }
 
@@ -17,19 +23,21 @@ public sealed partial class LeaderboardLayoutView
 
     public static LeaderboardLayoutView Build(Node parent)
     {
-        var (data, animation) = (LeaderboardData.Standard, new LeaderboardAnimationData());
+        var (data, animation) = (Spaced(LeaderboardData.Standard), new LeaderboardAnimationData());
         float pitch = LeaderboardPlayerSlot.RowHeight + data.margin, height = VisibleRows * pitch + data.margin;
+        float top = (height + WindowFrame) / 2;
 
         // The view switches itself off in its first frame, so the modifier needs a node of its own.
         parent.Child("LeaderboardModifier").Add(new LeaderboardModifier(animation, data.LeaderboardRankData));
 
-        var view = parent.Box("Leaderboard", Spot.Center(0, -70, 0));
+        var view = parent.Box("Leaderboard", Spot.Spread(0, -70, 0));
         view.Scale = 0;
-        view.Rays("Light", Palette.Coin, Spot.Center(0, 700, 800));
-        view.Picture("Crown", "icons/crown", Spot.Center(0, 785, 170));
+        // The crown sits on the ribbon, which crowns the window, in its light.
+        view.Rays("Light", Palette.Coin, Spot.Center(0, top + 59, 800));
+        view.Picture("Crown", "icons/crown", Spot.Center(0, top + 144, 170));
         var confetti = view.Confetti().Node.Hidden();
         confetti.Rect.AnchoredPosition = new Vector2(0, height / 2);
-        var body = view.Window("LEADERBOARD", 960, height + 290, RibbonColor.Gold).Body;
+        var body = view.Window("LEADERBOARD", 960, height + WindowFrame, RibbonColor.Gold).Body;
         var caption = TextStyles.Number.Sized(44);
         body.Label("RankCaption", "RANK", caption, Spot.TopLeft(149, -50, 200, 60));
         body.Label("NameCaption", "PLAYER", caption.LeftAligned(), Spot.TopLeft(501, -50, 200, 60));
@@ -58,6 +66,10 @@ public sealed partial class LeaderboardLayoutView
             m_FlagPool = FlagPool.Standard,
         });
     }
+
+    /// <summary>With more room between the rows on a tall screen, so that the window reaches down as far as on others.</summary>
+    private static LeaderboardData Spaced(LeaderboardData data) =>
+        data with { margin = data.margin + (Canvas.ScreenSize.Y - Canvas.ReferenceSize.Y) * SpareShare };
 
     /// <summary>Not from nothing: a row that is lifted out of a column of no size could not keep its place.</summary>
     private void PopIn()

@@ -81,6 +81,8 @@ public static class Menu
         game.Press("BattleButton");
         game.Wait(0.3f);
         studio.Snap($"{name}-leaving");
+        game.Wait(0.28f);
+        studio.Snap($"{name}-arriving");
         game.StartBattle();
         studio.Snap($"{name}-army-in-battle");
     }

@@ -1,0 +1,46 @@
+namespace CrateMarch.Tests;
+
+public sealed class CloudCoverTests
+{
+    /// <summary>The camp's land ends in a straight line against the level's place, which the flight must not show.</summary>
+    [Theory]
+    [InlineData(1080, 1920, false)]
+    [InlineData(1080, 2400, true)]
+    [InlineData(1080, 1440, false)]
+    public void CloudsCoverTheFlightToTheBattleWheneverTheCampsEdgeIsInView(int screenWidth, int screenHeight, bool faceLift)
+    {
+        using var game = TestGame.Start(save =>
+            save.AtLevel(25).WithScreen(screenWidth, screenHeight).WithSwitch("FaceliftConfig", faceLift));
+        var cover = game.Shown("Clouds").Single().Get<CloudCover>();
+        game.Wait(1);
+        game.Press("BattleButton");
+
+        int passed = 0;
+        for (int step = 1; step <= Clock.StepsPerSecond; step++)
+        {
+            game.Step();
+            if (!EdgeInView()) continue;
+            passed++;
+            Assert.True(cover.IsClosed, $"the camp's edge is seen {step} steps into the flight");
+        }
+        Assert.True(passed > 0, "the flight never passes the camp's edge");
+        Assert.False(cover.Clouds.Active);
+    }
+
+    /// <summary>Any point of the edge, on the ground or as high as the props that stand beside it.</summary>
+    private static bool EdgeInView()
+    {
+        var camera = Camera.Main!;
+        for (float x = -MenuCamp.LandSide; x <= MenuCamp.LandSide; x += 0.5f)
+        {
+            foreach (float height in (float[])[0, 3])
+            {
+                var point = new Vector3(MenuCamp.Middle.X + x, height, MenuCamp.FarEdge);
+                var pixel = camera.WorldToScreen(point);
+                bool ahead = Vector3.Dot(point - camera.Position, camera.Node.Forward) > 0;
+                if (ahead && pixel.X > 0 && pixel.Y > 0 && pixel.X < Screen.Width && pixel.Y < Screen.Height) return true;
+            }
+        }
+        return false;
+    }
+}
