@@ -42,6 +42,18 @@ public class MenuTutorialTests
         Assert.Equal(expected, (Storage.CurrencyMain, Storage.CurrencyGem));
     }
 
+    /// <summary>The balancing bot plays the first visit without the tutorial, and keeps what each attempt earned.</summary>
+    [Fact]
+    public void AFirstVisitWithoutTheTutorialKeepsTheBalances()
+    {
+        using var game = TestGame.Start(save => save.AtMenuTutorialStep(0));
+        GMgr.DebugDisableMenuTutorial = true;
+        (Storage.CurrencyMain, Storage.CurrencyGem) = (900, 40);
+        game.LoadLevel();
+        Assert.Equal((0, 900L, 40L), (Step, Storage.CurrencyMain, Storage.CurrencyGem));
+        AssertMenuIsFree(game);
+    }
+
     [Fact]
     public void LosingTheTaughtBattleLeavesTheMenuFreeUntilTheNextLevel()
     {

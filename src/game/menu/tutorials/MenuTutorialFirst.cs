@@ -20,8 +20,14 @@ public sealed partial class MenuTutorialFirst : MenuTutorial<MenuTutorialFirst>
         set => Storage.MenuFirstTutorialState.Value = (int)value;
     }
 
-    /// <summary>The tutorial has not yet moved past its first step, the first purchase.</summary>
-    public static bool IsAtFirstStep => State == Step.Buy;
+    /// <summary>
+    /// The tutorial is about to ask for its first purchase: it has not moved past that step, and it is not held back by the
+    /// first battle's tutorial, by its own pause or by the balancing bot, under which it shows nothing.
+    /// </summary>
+    public static bool BeginsWithFirstStep => State == Step.Buy && !IsHeldBack;
+
+    private static bool IsHeldBack =>
+        Storage.TutorialEnabled.Value || !Storage.MenuFirstTutorialEnabled.Value || GMgr.DebugDisableMenuTutorial;
 
     public void StartTutorial() => AdvanceTutorial();
 
@@ -34,7 +40,7 @@ public sealed partial class MenuTutorialFirst : MenuTutorial<MenuTutorialFirst>
             Storage.MenuFirstTutorialEnabled.Value = Node.Active = false;
             return;
         }
-        if (Storage.TutorialEnabled.Value || !Storage.MenuFirstTutorialEnabled.Value || GMgr.DebugDisableMenuTutorial) return;
+        if (IsHeldBack) return;
         if (WaitsForBoard()) return;
 
         switch (State)

@@ -9,9 +9,10 @@ public sealed partial class UIMgr
     {
         if (Storage.IsTutorialFirst)
         {
-            // The menu board's economy starts from nothing, whatever the first battles paid. Once the first step is done, what
-            // the player earns or buys is theirs, through every later load of this level and every start at it.
-            if (MenuTutorialFirst.IsAtFirstStep)
+            // The menu board's economy starts from nothing, whatever the first battles paid, where the tutorial teaches it. Once
+            // the first step is done, or where no step is shown, what is earned or bought is kept through every later load of
+            // this level and every start at it.
+            if (MenuTutorialFirst.BeginsWithFirstStep)
             {
                 Storage.CurrencyMain = 0;
                 Storage.CurrencyGem = 0;
