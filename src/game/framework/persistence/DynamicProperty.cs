@@ -21,42 +21,32 @@ public sealed class DynamicBoolProperty<TKey>(string prefix, bool fallback) : Dy
     public override void Set(TKey variable, bool val) => Preferences.SetInt(KeyOf(variable), val ? 1 : 0);
 }
 
-/// <summary>Whole numbers, all within the same bounds.</summary>
-public sealed class DynamicIntProperty<TKey> : DynamicProperty<TKey, int>
+/// <summary>A family of stored numbers, all held to the same bounds on every read, as a single stored number is.</summary>
+public abstract class DynamicNumberProperty<TKey, T> : DynamicProperty<TKey, T>
+    where T : INumber<T>, IMinMaxValue<T>
 {
-    private readonly Bounds<int> bounds;
+    private readonly Bounds<T> bounds;
+    private readonly StoredKind<T> kind;
 
-    public DynamicIntProperty(string prefix, int fallback, Bounds<int> bounds)
+    private protected DynamicNumberProperty(string prefix, T fallback, Bounds<T> bounds, StoredKind<T> kind)
         : base(prefix, fallback)
     {
         bounds.Check(prefix, fallback);
-        this.bounds = bounds;
+        (this.bounds, this.kind) = (bounds, kind);
     }
 
-    public override int Get(TKey variable) =>
-        StoredKinds.Whole.Read(KeyOf(variable), defaultValue, bounds);
+    public override T Get(TKey variable) => kind.Read(KeyOf(variable), defaultValue, bounds);
 
-    public override void Set(TKey variable, int val) => Preferences.SetInt(KeyOf(variable), val);
+    public override void Set(TKey variable, T val) => kind.Write(KeyOf(variable), val);
 
-    public void Increase(TKey variable, int val) => Set(variable, Get(variable) + val);
+    public void Increase(TKey variable, T val) => Set(variable, Get(variable) + val);
 }
 
-public sealed class DynamicFloatProperty<TKey> : DynamicProperty<TKey, float>
-{
-    private readonly Bounds<float> bounds;
+public sealed class DynamicIntProperty<TKey>(string prefix, int fallback, Bounds<int> bounds)
+    : DynamicNumberProperty<TKey, int>(prefix, fallback, bounds, StoredKinds.Whole);
 
-    public DynamicFloatProperty(string prefix, float fallback, Bounds<float> bounds)
-        : base(prefix, fallback)
-    {
-        bounds.Check(prefix, fallback);
-        this.bounds = bounds;
-    }
-
-    public override float Get(TKey variable) =>
-        StoredKinds.Fraction.Read(KeyOf(variable), defaultValue, bounds);
-
-    public override void Set(TKey variable, float val) => Preferences.SetFloat(KeyOf(variable), val);
-}
+public sealed class DynamicFloatProperty<TKey>(string prefix, float fallback, Bounds<float> bounds)
+    : DynamicNumberProperty<TKey, float>(prefix, fallback, bounds, StoredKinds.Fraction);
 
 public sealed class DynamicStringProperty<TKey>(string prefix, string fallback) : DynamicProperty<TKey, string>(prefix, fallback)
 {

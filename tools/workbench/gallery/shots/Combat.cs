@@ -42,6 +42,17 @@ public static class Combat
     [Shot]
     public static void Turn(Studio studio)
     {
+        var game = TurnInFlight(studio);
+        studio.Snap("turn-in-flight");
+
+        new GoldenWave().BeginRound(game);
+        game.Wait(1.7f);
+        studio.Snap("turn-golden-wave");
+    }
+
+    /// <summary>A full army's volley, a second after it was fired into four rows of enemies.</summary>
+    public static TestGame TurnInFlight(Studio studio)
+    {
         var game = studio.Start(save => save.AtLevel(5));
         game.StartBattle();
         for (int row = 1; row < 4; row++) game.Waves.MoveDown();
@@ -50,11 +61,7 @@ public static class Combat
         game.SetMergeCubes(14);
         game.BeginTurn();
         game.Wait(0.95f);
-        studio.Snap("turn-in-flight");
-
-        new GoldenWave().BeginRound(game);
-        game.Wait(1.7f);
-        studio.Snap("turn-golden-wave");
+        return game;
     }
 
     [Shot]

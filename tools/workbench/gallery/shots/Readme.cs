@@ -11,14 +11,7 @@ public static class Readme
     [Shot]
     public static void Battle(Studio studio)
     {
-        var game = studio.Start(save => save.AtLevel(5));
-        game.StartBattle();
-        for (int row = 1; row < 4; row++) game.Waves.MoveDown();
-        game.Wait(2);
-        game.ArrangeBoard("..8..", ".66.3");
-        game.SetMergeCubes(14);
-        game.BeginTurn();
-        game.Wait(0.95f);
+        Combat.TurnInFlight(studio);
         studio.Snap("battle");
     }
 
