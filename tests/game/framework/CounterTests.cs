@@ -50,6 +50,27 @@ public sealed class CounterTests
         Assert.Equal(format(balance + grant), seen[^1]);
     }
 
+    // The claim stores the last day's 2,500 coins and 250 gems at once, so that closing the game loses none of them, and shows
+    // them as they fly a moment later.
+    [Theory]
+    [InlineData("TopBar/Coins", 1_000, 3_500)]
+    [InlineData("TopBar/Gems", 1_000, 1_250)]
+    public void ADaysRewardsAreCountedUpAsTheyFlyThoughTheClaimStoresThemAtOnce(string label, long balance, long after)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(12).WithCoins(balance).WithGems(balance).WithStreakDayDue(7));
+        List<long> seen = [];
+        game.Stepped += () => seen.Add(Amount(game.TextOf(label)));
+
+        game.Press("Day7/Today/ClaimButton");
+        game.Wait(0.5f);
+        Assert.All(seen, amount => Assert.Equal(balance, amount));
+        game.WaitUntil(() => !game.IsShown(nameof(DailyRewardsDialog)));
+
+        Assert.Equal(seen.Order(), seen);
+        Assert.Contains(seen, amount => amount > balance && amount < after);
+        Assert.Equal(after, seen[^1]);
+    }
+
     /// <summary>Reads "1,284", "123K" or "1234/12000" back, as far as the label wrote it.</summary>
     private static long Amount(string text)
     {
