@@ -50,6 +50,30 @@ public sealed class CounterTests
         Assert.Equal(format(balance + grant), seen[^1]);
     }
 
+    // Each grant's count-up would start half a second after it and take half a second; grants in a row share one, which runs
+    // from the first one's start to the last one's end.
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.7f)]
+    public void GrantsInARowCountUpFromTheFirstsStartToTheLastsEndWithoutAStop(float apart)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(12).WithCoins(1_000));
+        List<(float Time, long Amount)> seen = [];
+        game.Stepped += () => seen.Add((Clock.Time, Amount(game.TextOf("TopBar/Coins"))));
+
+        float first = Clock.Time;
+        UIMgr.Instance.AddMoney(100);
+        game.Wait(apart);
+        UIMgr.Instance.AddMoney(100);
+        game.Wait(1.2f);
+
+        float start = first + 0.5f, end = first + apart + 1;
+        Assert.All(seen.Where(step => step.Time <= start), step => Assert.Equal(1_000, step.Amount));
+        var counting = seen.Where(step => step.Time > start + 0.05f && step.Time < end - 0.05f).ToList();
+        Assert.All(counting.Zip(counting.Skip(1)), steps => Assert.True(steps.Second.Amount > steps.First.Amount, $"{steps}"));
+        Assert.All(seen.Where(step => step.Time >= end + 0.05f), step => Assert.Equal(1_200, step.Amount));
+    }
+
     // The claim stores the last day's 2,500 coins and 250 gems at once, so that closing the game loses none of them, and shows
     // them as they fly a moment later.
     [Theory]
