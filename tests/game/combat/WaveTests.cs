@@ -154,6 +154,38 @@ public class WaveTests
 
     // The first bonus level shares 12 points over five columns, and a third of that with the level variations.
     [Theory]
+    [InlineData(4)]
+    [InlineData(10)]
+    [InlineData(12)]
+    [InlineData(50)]
+    public void A_share_below_1_is_raised_to_1_and_every_other_share_is_split_as_ever(int budget)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(4));
+        for (int seed = 1; seed <= 20; seed++)
+        {
+            Random.Seed(seed);
+            int[] lives = game.Waves.CalculateLives(budget);
+            Random.Seed(seed);
+            Assert.Equal(SplitAsEver(budget, lives.Length).Select(life => Math.Max(1, life)), lives);
+        }
+    }
+
+    /// <summary>The even share roughened by single points, which can leave a column of a small budget with 0 or less.</summary>
+    private static int[] SplitAsEver(int budget, int width)
+    {
+        int[] lives = Enumerable.Repeat(budget / width, width).ToArray();
+        for (int move = 0; move < 100; move++)
+        {
+            var (from, to) = (Random.Range(0, width), Random.Range(0, width));
+            if (lives[from] < budget / 10) continue;
+            lives[from]--;
+            lives[to]++;
+        }
+        return lives;
+    }
+
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void No_enemy_of_the_first_bonus_level_is_given_or_shown_a_life_below_1(bool variations)

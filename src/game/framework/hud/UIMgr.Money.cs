@@ -10,8 +10,8 @@ public sealed partial class UIMgr
     /// <summary>Grants a currency and shows it: icons fly from a point of the screen, and its counter rolls up.</summary>
     /// <param name="startXPctPos">A fraction of the screen's width, as the next is of its height.</param>
     /// <param name="addToStorage">
-    /// False for an amount that was stored before. The counter counts up to the stored amount from what it shows, which may
-    /// be that amount already, and never goes back to count it again.
+    /// False for an amount that was stored before, as <see cref="StoreBeforeShowing"/> does. The counter counts up to the
+    /// stored amount from what it shows, which may be that amount already, and never goes back to count it again.
     /// </param>
     /// <param name="overrideTarget">Where the icons land in place of the currency's own spot.</param>
     public void AddMoney(
@@ -20,7 +20,7 @@ public sealed partial class UIMgr
     {
         // Before the credit, whose change event would otherwise show the new amount at once.
         bool shown = animate && moneyToAdd > 0;
-        if (shown) RollUp(animationType, addToStorage ? moneyToAdd : 0);
+        if (shown) RollUp(animationType, addToStorage ? moneyToAdd : 0, RollUpDelay);
         if (addToStorage) Credit(animationType, moneyToAdd);
         if (!shown) return;
 
@@ -30,6 +30,17 @@ public sealed partial class UIMgr
 
         AudioManager.Play(FxType.MONEY_COUNTER, FxPlayMode.SINGLE);
         StartRoutine(VibrationMgr.VibrateContinously(VibrationType.LightImpact, count: 5, delay: 0.2f, initialDelay: 0));
+    }
+
+    /// <summary>
+    /// Stores a grant that <see cref="AddMoney"/> is to show <paramref name="shownIn"/> seconds later, without storing it again.
+    /// Its counter holds what it shows until then, and counts up as the icons fly: the change event would else show the new
+    /// amount at once, and leave nothing to count.
+    /// </summary>
+    public void StoreBeforeShowing(int amount, AnimationType kind, float shownIn)
+    {
+        if (amount > 0) RollUp(kind, amount, shownIn + RollUpDelay);
+        Credit(kind, amount);
     }
 
     /// <summary>Keys fly one for one; larger sums of anything else are compressed, so that 500 make 50 icons.</summary>
@@ -52,7 +63,7 @@ public sealed partial class UIMgr
     }
 
     /// <summary>The counter shows what it showed for a while, and then counts up to the amount with the credit.</summary>
-    private void RollUp(AnimationType kind, int credit)
+    private void RollUp(AnimationType kind, int credit, float delay)
     {
         var (counter, amount) = kind switch
         {
@@ -61,6 +72,6 @@ public sealed partial class UIMgr
             AnimationType.experience => (ExperienceMgr.Instance.Counter, ExperienceMgr.expAmountToNextLevel.Value),
             _ => (null, 0L),
         };
-        counter?.CountUp(amount + credit, RollUpDelay, RollUpTime);
+        counter?.CountUp(amount + credit, delay, RollUpTime);
     }
 }

@@ -34,7 +34,11 @@ public sealed class CountingLabel(Func<long, string> format) : Component
         Write(amount);
     }
 
-    /// <summary>Holds what the label shows for <paramref name="delay"/> seconds, and then counts up to the amount.</summary>
+    /// <summary>
+    /// Holds what the label shows for <paramref name="delay"/> seconds, and then counts up to the amount. A count that is
+    /// coming or running takes the new amount along, as grants in a row do: it starts when it would have, goes on from what
+    /// it shows without a stop, and ends when the new one would.
+    /// </summary>
     public void CountUp(long to, float delay, float duration)
     {
         if (to <= Shown)
@@ -42,9 +46,11 @@ public sealed class CountingLabel(Func<long, string> format) : Component
             Show(to);
             return;
         }
+        float now = Clock.Time;
+        (start, end) = counting
+            ? (Math.Max(now, Math.Min(start, now + delay)), Math.Max(end, now + delay + duration))
+            : (now + delay, now + delay + duration);
         (Amount, from, counting) = (to, Shown, true);
-        start = Clock.Time + delay;
-        end = start + duration;
     }
 
     /// <summary>For a panel that comes into sight with the balance before a payment.</summary>

@@ -6,6 +6,8 @@ public sealed class DailyRewardsDialog : BaseDialog
     [Resource("Dialogs")]
     public static readonly Template Template = DialogTemplate.Of(Build);
 
+    private const float FlightStart = 0.25f;
+
     public List<DailyRewardEntry> Entries { get; } = [];
 
     public override void OnCreate()
@@ -13,21 +15,24 @@ public sealed class DailyRewardsDialog : BaseDialog
         foreach (var (day, entry) in Entries.Index()) entry.Initialize(day, StateOf(day));
     }
 
-    /// <summary>The rewards are stored together with the mark, so that closing the game before they fly loses nothing.</summary>
+    /// <summary>
+    /// The rewards are stored together with the mark, so that closing the game before they fly loses nothing. The balances
+    /// count up as they fly all the same.
+    /// </summary>
     public void OnRewardClaimed(DailyRewardEntry entry, IReadOnlyList<DailyRewardItem> rewards)
     {
         if (Storage.TodayLoginClaimed.Value) return;
         Storage.TodayLoginClaimed.Value = true;
-        Grant(animate: false);
+        var grants = rewards.Where(reward => reward.Currency is not null).ToList();
+        foreach (var reward in grants) UIMgr.Instance.StoreBeforeShowing(reward.Amount, reward.Currency!.Value, FlightStart);
         entry.Celebrate();
-        new Sequence(this).At(0.25f, () => Grant(animate: true)).At(1.5f, CloseDialog);
+        new Sequence(this).At(FlightStart, Fly).At(1.5f, CloseDialog);
 
-        void Grant(bool animate)
+        void Fly()
         {
-            foreach (var reward in rewards)
+            foreach (var reward in grants)
             {
-                if (reward.Currency is not { } kind) continue;
-                UIMgr.Instance.AddMoney(reward.Amount, animate, addToStorage: !animate, animationType: kind);
+                UIMgr.Instance.AddMoney(reward.Amount, addToStorage: false, animationType: reward.Currency!.Value);
             }
         }
     }

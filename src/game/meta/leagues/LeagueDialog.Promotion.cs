@@ -7,9 +7,9 @@ public sealed partial class LeagueDialog
 
     /// <summary>
     /// The index of the last class whose chests were handed out. The player may leave with the chests still open, and the
-    /// promotion then goes on from here.
+    /// promotion then goes on from here. It is only compared with the class index: any other number means that the chests
+    /// are still due.
     /// </summary>
-    /// <summary>Only compared with the class index: any other number means that the chests are still due.</summary>
     private static readonly IntProperty ChestsPaidIndex = new("League_ChestsPaidIndex", -1, Bounds<int>.Any);
 
     private static bool AreChestsPaid => ChestsPaidIndex.Value == ClassIndex;

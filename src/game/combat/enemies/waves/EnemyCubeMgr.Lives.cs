@@ -30,22 +30,22 @@ public sealed partial class EnemyCubeMgr
         + CubesOnLevelStart / GMgr.Width * (HPIncreasePerLane / GMgr.Width);
 
     /// <summary>
-    /// Shares a budget evenly over the columns, then roughens it by moving single points about. No column is left with less
-    /// than one point: the small budgets of the first bonus levels would else give lives of 0 and below, which die at the
-    /// first hit all the same but show as such.
+    /// Shares a budget evenly over the columns, then roughens it by moving single points about. A column that this leaves
+    /// with less than one point is given one, and only such a column: the small budgets of the first bonus levels leave lives
+    /// of 0 and below, which die at the first hit all the same but show as such.
     /// </summary>
     public int[] CalculateLives(int totalAmount)
     {
         int[] lives = new int[Level.Width];
-        Array.Fill(lives, Math.Max(1, totalAmount / lives.Length));
+        Array.Fill(lives, totalAmount / lives.Length);
         for (int move = 0; move < 100; move++)
         {
             var (from, to) = (Random.Range(0, lives.Length), Random.Range(0, lives.Length));
-            if (lives[from] < totalAmount / 10 || lives[from] <= 1) continue;
+            if (lives[from] < totalAmount / 10) continue;
             lives[from]--;
             lives[to]++;
         }
-        return lives;
+        return [.. lives.Select(life => Math.Max(1, life))];
     }
 
     private static int CountEnemies()
