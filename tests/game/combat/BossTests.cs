@@ -235,7 +235,7 @@ public class BossTests
         {
             game.Step();
             var plate = Plate();
-            Assert.True(plate.Max.Y <= game.HudBottom && plate.Size.Y < 1.1f * height, $"step {step}: {plate}");
+            Assert.True(plate.Max.Y <= game.HudBottom && MathF.Abs(plate.Size.Y - height) < 0.1f * height, $"step {step}: {plate}");
         }
     }
 

@@ -2,7 +2,8 @@ namespace CrateMarch;
 
 /// <summary>
 /// A boss's life, raised over every other number on a plate of its own, so that no number behind it shows round its edges. It
-/// keeps to the ground while the boss leaps: in the air it rose under the HUD, and grew as it came nearer the camera.
+/// keeps to the ground and to its size while the boss leaps: in the air it rose under the HUD, and grew as it came nearer the
+/// camera; at the landing the boss's squash shrank it to a third, too small to read.
 /// </summary>
 public sealed class BossHealthbar : Healthbar
 {
@@ -14,6 +15,7 @@ public sealed class BossHealthbar : Healthbar
 
     private readonly EnemyCube boss;
     private readonly Vector3 home;
+    private readonly float size;
     private float ground;
 
     public BossHealthbar(EnemyCube enemyCube, Node panel) : base(enemyCube, panel, TextSize, BarY)
@@ -22,7 +24,7 @@ public sealed class BossHealthbar : Healthbar
         foreach (var part in panel.FindAllInChildren<Renderer>()) part.SortingOrder += DrawOrder.Raised;
         Plate = panel.Child("Plate", new Vector3(PlateBox.Center, 0))
             .Add(new SpriteRenderer(Sprite.Load("faces/plate"), PlateBox.Size) { OnTop = true, SortingOrder = DrawOrder.Plate });
-        home = panel.LocalPosition;
+        (home, size) = (panel.LocalPosition, panel.Scale);
     }
 
     public SpriteRenderer Plate { get; }
@@ -39,7 +41,9 @@ public sealed class BossHealthbar : Healthbar
     protected override void LateFrame()
     {
         base.LateFrame();
-        Panel.LocalPosition = home;
+        // The panel hangs in the wrapper that squashes the boss, so it takes back the squash from its place and its size.
+        float squash = MathF.Max(0.01f, Panel.Parent!.Scale);
+        (Panel.LocalPosition, Panel.Scale) = (home / squash, size / squash);
         Panel.Position -= Up * MathF.Max(0, boss.Position.Y - ground);
     }
 }
