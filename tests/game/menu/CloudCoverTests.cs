@@ -27,6 +27,38 @@ public sealed class CloudCoverTests
         Assert.False(cover.Clouds.Active);
     }
 
+    /// <summary>
+    /// Every level is loaded behind the loading screen, the menu over it: the view must be back in the camp by the time the
+    /// screen lifts, and not fly back to it over the camp's edge, after a restart as after a won level's finish.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheViewIsBackInTheCampBeforeTheLoadingScreenLifts(bool won)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(25));
+        game.StartBattle();
+        if (won)
+        {
+            game.WinLevel();
+            game.Press("NoThanksButton");
+        }
+        else
+        {
+            GMgr.Instance.RestartLevel();
+        }
+        game.WaitUntil(() => GMgr.Instance.IsLoading);
+        game.WaitUntil(() => !GMgr.Instance.IsLoading);
+
+        var overlay = Loading.Instance.canvasGroup;
+        for (int step = 0; step < Clock.StepsPerSecond; step++)
+        {
+            bool covered = overlay.Node.Active && overlay.Alpha == 1;
+            Assert.False(!covered && EdgeInView(), $"the camp's edge is seen {step} steps after the load");
+            game.Step();
+        }
+    }
+
     /// <summary>Any point of the edge, on the ground or as high as the props that stand beside it.</summary>
     private static bool EdgeInView()
     {
