@@ -13,6 +13,9 @@ internal static class CanvasOrder
     /// <summary>The clouds that the view flies through from the camp to the battle.</summary>
     public const int Clouds = 15;
 
+    /// <summary>The banner of a bonus or a boss level, which pops up as the view flies in, over the clouds.</summary>
+    public const int Banners = 16;
+
     /// <summary>A tutorial's caption and hand.</summary>
     public const int Tutorial = 20;
 

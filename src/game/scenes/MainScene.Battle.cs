@@ -7,7 +7,7 @@ public sealed partial class MainScene
 
     private void BuildBattleHud()
     {
-        battleHud = new BattleHud(gameUI);
+        battleHud = new BattleHud(gameUI, ScreenCanvas("Banners", CanvasOrder.Banners));
         slotMgr.ComboTextUI = battleHud.Combo;
         uiMgr.RageMeterUI = battleHud.FullRage;
         uiMgr.RageSliders = battleHud.RageSliders;

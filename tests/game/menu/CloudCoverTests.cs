@@ -27,6 +27,55 @@ public sealed class CloudCoverTests
         Assert.False(cover.Clouds.Active);
     }
 
+    /// <summary>The banner of a bonus or a boss level pops up as the battle starts, while the clouds are closed.</summary>
+    [Theory]
+    [InlineData(11, "BonusBanner")]
+    [InlineData(15, "BossBanner")]
+    public void TheLevelsBannerIsSeenOverTheClosedClouds(int level, string name)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(level));
+        var cover = game.Shown("Clouds").Single().Get<CloudCover>();
+        game.Wait(1);
+        game.Press("BattleButton");
+        game.WaitUntil(() => cover.IsClosed);
+
+        var banner = game.Shown(name).Single();
+        Assert.True(banner.Scale > 0, "the banner is not growing yet");
+        Assert.True(banner.FindInParents<Canvas>()!.SortingOrder > cover.Node.Get<Canvas>().SortingOrder, "the clouds hide it");
+    }
+
+    /// <summary>
+    /// Every level is loaded behind the loading screen, the menu over it: the view must be back in the camp by the time the
+    /// screen lifts, and not fly back to it over the camp's edge, after a restart as after a won level's finish.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheViewIsBackInTheCampBeforeTheLoadingScreenLifts(bool won)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(25));
+        game.StartBattle();
+        if (won)
+        {
+            game.WinLevel();
+            game.Press("NoThanksButton");
+        }
+        else
+        {
+            GMgr.Instance.RestartLevel();
+        }
+        game.WaitUntil(() => GMgr.Instance.IsLoading);
+        game.WaitUntil(() => !GMgr.Instance.IsLoading);
+
+        var overlay = Loading.Instance.canvasGroup;
+        for (int step = 0; step < Clock.StepsPerSecond; step++)
+        {
+            bool covered = overlay.Node.Active && overlay.Alpha == 1;
+            Assert.False(!covered && EdgeInView(), $"the camp's edge is seen {step} steps after the load");
+            game.Step();
+        }
+    }
+
     /// <summary>Any point of the edge, on the ground or as high as the props that stand beside it.</summary>
     private static bool EdgeInView()
     {

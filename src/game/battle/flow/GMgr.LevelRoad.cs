@@ -88,6 +88,10 @@ public sealed partial class GMgr
         OnEverythingDoneLoading.Raise();
 
         ResetFinishView();
+
+        // The loading screen has hidden the change from the battle's view to the menu's: the menu is there as it lifts,
+        // where a flight back would pass the camp's edge with the menu's buttons over the level's bare ground.
+        MainCamera.Get<CameraDirector>().Cut();
         if (MenuSpecialCubesTutorial.IsDue) MenuSpecialCubesTutorial.Instance.CheckTutorial();
         WasBossLevel = IsBossLevel();
     }

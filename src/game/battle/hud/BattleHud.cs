@@ -12,7 +12,8 @@ public sealed class BattleHud
     /// <summary>The canvas units at each side of the screen that the lower corners take from the waiting piece.</summary>
     public const float CornerSpan = CornerInset + CornerWidth / 2;
 
-    public BattleHud(Node root)
+    /// <param name="banners">A screen canvas of its own, over the clouds that the view flies through as the banners pop up.</param>
+    public BattleHud(Node root, Node banners)
     {
         // Calms the scenery behind the two rows.
         root.Picture("Shade", "kit/fade", Spot.Across(Anchor.Top, -190, 380))
@@ -32,8 +33,9 @@ public sealed class BattleHud
 
         Combo = PopLabel(root, "Combo", "COMBO!", Palette.Sky.Lighter(0.5f), y: 130);
         FullRage = PopLabel(root, "FullRage", "BONUS ATTACK!", Palette.Coin, y: -20);
-        BonusBanner = Banner(root, "BonusBanner", "BONUS LEVEL", "icons/coins", RibbonColor.Gold, Palette.Coin);
-        BossBanner = Banner(root, "BossBanner", "BOSS LEVEL", "icons/skull", RibbonColor.Red, Palette.Alert);
+        banners.Get<Canvas>().TakesPointer = false;
+        BonusBanner = Banner(banners, "BonusBanner", "BONUS LEVEL", "icons/coins", RibbonColor.Gold, Palette.Coin);
+        BossBanner = Banner(banners, "BossBanner", "BOSS LEVEL", "icons/skull", RibbonColor.Red, Palette.Alert);
     }
 
     public Label LevelText { get; }

@@ -19,5 +19,19 @@ public sealed class BonusLevelUI : Component
             .At(1.33f, Text.TweenAlpha(0, 0.45f).Ease(Easing.InSine));
     }
 
-    protected override void Created() => Node.Scale = 0;
+    /// <summary>
+    /// Out of the battle's interface, which the menu switches off, so a level that is left while the banner still shows
+    /// takes it down itself.
+    /// </summary>
+    protected override void Created()
+    {
+        Node.Scale = 0;
+        GMgr.OnLevelLoaded.Listen(this, TakeDown);
+    }
+
+    private void TakeDown()
+    {
+        sequence?.Kill();
+        Node.Scale = 0;
+    }
 }
