@@ -79,8 +79,9 @@ internal sealed class Ledger(Journal journal)
 
     private IEnumerable<string> Receipts(IReadOnlyList<BaseDialog> dialogs)
     {
-        // The end screen's pay is the player's from the moment that the screen holds it, even while it waits its turn.
-        if (Stage.FindAll<LevelCompletedDialog>().Any()) yield return $"a battle: {battles} {revives}";
+        // The end screen's pay is the player's from the moment that it is held: a win holds it as it is booked, before its offer
+        // and advert, and a screen as it opens, even while it waits its turn.
+        if (Closing.EndScreenHolds || Stage.FindAll<LevelCompletedDialog>().Any()) yield return $"a battle: {battles} {revives}";
         foreach (var dialog in dialogs)
         {
             if (dialog is OfflineEarningsDialog { collectButton.Node.Active: false })

@@ -41,6 +41,31 @@ public sealed class ClosingTests
         }
     }
 
+    /// <summary>A win is booked as its finish ends, and a bundle offer or an advert may stand between it and its screen.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void AWinThatIsClosedBeforeItsScreenOpensIsPaidOnceAtTheNextStart(int attempts)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(12).With("level_attempts", attempts - 1)
+            .WithPublisher("interstitials", true));
+        game.StartBattle();
+        (GMgr.MoneyEarnedThisRound, GMgr.Instance.CubesBrokenThisRound, GMgr.SatFinishLastWallReachedInPreviousGame) =
+            (800, 30, true);
+        GMgr.Instance.FinishWinLevel();
+        game.WaitUntil(() => game.BundleOffer is not null || game.IsShown("Interstitial"));
+        var owed = (Coins: 800L, Experience: ExperienceMgr.Instance.CalculateExperienceToGive(), Trophies: 30);
+
+        // An epic chest holds nothing but cubes.
+        for (int start = 0; start < 2; start++)
+        {
+            game.Restart();
+            Assert.Equal(owed, (Storage.CurrencyMain, ExperienceMgr.expAmountToNextLevel.Value, Storage.CurrencyTrophies.Value));
+            Assert.InRange(Storage.CurrencyGem, 12, 34);
+            Assert.Equal((13, start == 0), (Storage.LevelTotal.Value, game.IsShown(nameof(OpenChestDialog))));
+        }
+    }
+
     [Fact]
     public void AWheelsPrizeThatIsShownIsPaidOnceAtTheNextStart()
     {

@@ -3,8 +3,8 @@ using static CrateMarch.UICoinsAnimation;
 namespace CrateMarch;
 
 // The win is booked before the screen opens, and a loss may be taken back until it is answered. So the screen's pay waits in
-// the save from the moment it opens: its claim takes it, a revive drops it, and after a game closed on the screen the next
-// start pays it at the base rate.
+// the save from the moment that the win is booked or the screen opens: its claim takes it, a revive drops it, and after a game
+// closed meanwhile the next start pays it at the base rate.
 public sealed partial class LevelCompletedDialog
 {
     /// <summary>What the screen that is open would pay without a video.</summary>
@@ -24,15 +24,18 @@ public sealed partial class LevelCompletedDialog
         ParkExperienceAndTrophies();
     }
 
-    /// <summary>A copy of the screen holds the same again, in place of its original.</summary>
-    private void HoldPay()
+    /// <summary>
+    /// Holds what the screen of a level that has ended pays, with the amounts that it is opened with. A win holds it as it is
+    /// booked, since an offer and an advert may come before its screen; the screen and a copy of it hold the same again.
+    /// </summary>
+    public static void HoldPay(bool won, long coins, long gems)
     {
-        HeldPay[AnimationType.coins] = int.CreateSaturating(MoneyCollectedThisRound);
-        HeldPay[AnimationType.gems] = int.CreateSaturating(GemsCollectedThisRound);
+        var earned = Earnings(won, coins, gems);
+        HeldPay[AnimationType.coins] = int.CreateSaturating(earned.Coins);
+        HeldPay[AnimationType.gems] = int.CreateSaturating(earned.Gems);
         HeldPay[AnimationType.experience] =
             Storage.Meta_MeetsExperienceFeatureLevelRequirements ? ExperienceMgr.Instance.CalculateExperienceToGive() : 0;
-        HeldPay[AnimationType.trophies] =
-            levelCompleted && GMgr.NewLeaderboardEnabled ? GMgr.Instance.CubesBrokenThisRound : 0;
+        HeldPay[AnimationType.trophies] = won && GMgr.NewLeaderboardEnabled ? GMgr.Instance.CubesBrokenThisRound : 0;
     }
 
     /// <summary>The claim pays the coins and gems itself, with their multiplier.</summary>

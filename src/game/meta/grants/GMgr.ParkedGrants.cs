@@ -55,6 +55,7 @@ public sealed partial class GMgr
         LevelCompletedDialog.ReleaseHeldPay();
         PayParkedGrants();
         RewardManager.PayOwedSpins();
+        PayLastWallChest();
     }
 
     private static void PayParkedGrants()
