@@ -34,11 +34,15 @@ internal sealed class Closing
     public static bool EndScreenHolds =>
         LevelCompletedDialog.Held(AnimationType.coins) > 0 || LevelCompletedDialog.Held(AnimationType.gems) > 0;
 
+    /// <summary>A spin or a chest of the last run that is still owed waits, as every parked grant does, for no dialog.</summary>
+    private static bool StillOwes => RewardManager.IsSpinOwed || GMgr.IsLastWallChestHeld;
+
     public void Check()
     {
-        if (EndScreenHolds || RewardManager.IsSpinOwed || GMgr.IsLastWallChestHeld)
+        if (EndScreenHolds) throw new SoakFailure("The start left an end screen's pay held");
+        if (StillOwes && !DialogMgr.Instance.AreThereActiveDialogs)
         {
-            throw new SoakFailure("The start left an end screen's pay, a chest or a spin owing");
+            throw new SoakFailure("The start left a chest or a spin owing with no dialog in front of it");
         }
         CheckProgress();
         CheckOffer();
@@ -55,7 +59,7 @@ internal sealed class Closing
     private void CheckProgress()
     {
         string after = Invariants.Progress();
-        if (!spinIsOwed && !chestIsHeld)
+        if ((!spinIsOwed && !chestIsHeld) || StillOwes)
         {
             if (after != progress) throw new SoakFailure($"A restart changed {progress} to {after}");
             return;

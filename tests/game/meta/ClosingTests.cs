@@ -66,8 +66,11 @@ public sealed class ClosingTests
         }
     }
 
-    [Fact]
-    public void AWheelsPrizeThatIsShownIsPaidOnceAtTheNextStart()
+    /// <summary>What the last run owes waits, as every parked grant does, until the player has answered the start's pop-ups.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWheelsPrizeThatIsShownIsPaidOnceAtTheNextStart(bool behindOffer)
     {
         using var game = TestGame.Start(save => save.AtLevel(12));
         var wheel = game.OpenWheel();
@@ -79,10 +82,18 @@ public sealed class ClosingTests
         int coins = wheel.Prizes[coinSector.Index].rewardCount;
         game.WaitUntil(() => game.IsShown("SpinWheelDialog/Prize"));
 
+        game.Restart(TimeSpan.FromHours(behindOffer ? 3 : 0));
+        long offered = Offer?.AmountToAdd ?? 0;
+        if (behindOffer)
+        {
+            Assert.Equal((0L, 0L, 0, 0), Wealth);
+            game.Press("CollectButton");
+            game.Wait(1);
+        }
         for (int start = 0; start < 2; start++)
         {
+            Assert.Equal((coins + offered, 0L, 0, 0), Wealth);
             game.Restart();
-            Assert.Equal((coins, 0L, 0, 0), Wealth);
         }
     }
 
