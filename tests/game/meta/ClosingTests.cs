@@ -26,8 +26,9 @@ public sealed class ClosingTests
         else game.LoseLevel();
 
         var screen = game.EndScreen;
+        int score = won ? (int)(LevelCompletedDialog.ScoreMultiplierCurve.Evaluate(13) * 30) : 0;
         var owed = (screen.MoneyCollectedThisRound, screen.GemsCollectedThisRound,
-            Experience: ExperienceMgr.Instance.CalculateExperienceToGive(), Trophies: won ? 30 : 0);
+            Experience: ExperienceMgr.Instance.CalculateExperienceToGive(), Trophies: won ? 30 : 0, Score: score);
         if (claimed) game.Press("NoThanksButton");
         game.Wait(0.2f);
         Assert.Equal(claimed, screen.IsSettled);
@@ -36,7 +37,7 @@ public sealed class ClosingTests
         {
             game.Restart();
             Assert.Equal(owed, (Storage.CurrencyMain, Storage.CurrencyGem, ExperienceMgr.expAmountToNextLevel.Value,
-                Storage.CurrencyTrophies.Value));
+                Storage.CurrencyTrophies.Value, Storage.TotalScore.Value));
             Assert.Equal(won ? 13 : 12, Storage.LevelTotal.Value);
         }
     }
@@ -54,13 +55,15 @@ public sealed class ClosingTests
             (800, 30, true);
         GMgr.Instance.FinishWinLevel();
         game.WaitUntil(() => game.BundleOffer is not null || game.IsShown("Interstitial"));
-        var owed = (Coins: 800L, Experience: ExperienceMgr.Instance.CalculateExperienceToGive(), Trophies: 30);
+        var owed = (Coins: 800L, Experience: ExperienceMgr.Instance.CalculateExperienceToGive(), Trophies: 30,
+            Score: (int)(LevelCompletedDialog.ScoreMultiplierCurve.Evaluate(13) * 30));
 
         // An epic chest holds nothing but cubes.
         for (int start = 0; start < 2; start++)
         {
             game.Restart();
-            Assert.Equal(owed, (Storage.CurrencyMain, ExperienceMgr.expAmountToNextLevel.Value, Storage.CurrencyTrophies.Value));
+            Assert.Equal(owed, (Storage.CurrencyMain, ExperienceMgr.expAmountToNextLevel.Value, Storage.CurrencyTrophies.Value,
+                Storage.TotalScore.Value));
             Assert.InRange(Storage.CurrencyGem, 12, 34);
             Assert.Equal((13, start == 0), (Storage.LevelTotal.Value, game.IsShown(nameof(OpenChestDialog))));
         }

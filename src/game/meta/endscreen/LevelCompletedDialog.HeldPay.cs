@@ -10,6 +10,9 @@ public sealed partial class LevelCompletedDialog
     /// <summary>What the screen that is open would pay without a video.</summary>
     private static readonly DynamicIntProperty<AnimationType> HeldPay = new("parked_grant_level_", 0, StoredLimits.Items);
 
+    /// <summary>The leaderboard points of a win, which the climb adds to the score.</summary>
+    private static readonly IntProperty HeldScore = new("parked_grant_level_score", 0, StoredLimits.Items);
+
     private static readonly AnimationType[] HeldKinds =
         [AnimationType.coins, AnimationType.gems, AnimationType.experience, AnimationType.trophies];
 
@@ -22,6 +25,7 @@ public sealed partial class LevelCompletedDialog
         GMgr.Instance.coinsAnimationCount += Take(AnimationType.coins);
         GMgr.Instance.gemsAnimationCount += Take(AnimationType.gems);
         ParkExperienceAndTrophies();
+        Storage.TotalScore.Value += TakeScore();
     }
 
     /// <summary>
@@ -36,7 +40,11 @@ public sealed partial class LevelCompletedDialog
         HeldPay[AnimationType.experience] =
             Storage.Meta_MeetsExperienceFeatureLevelRequirements ? ExperienceMgr.Instance.CalculateExperienceToGive() : 0;
         HeldPay[AnimationType.trophies] = won && GMgr.NewLeaderboardEnabled ? GMgr.Instance.CubesBrokenThisRound : 0;
+        HeldScore.Value = won ? (int)ScoreOf(GMgr.Instance.CubesBrokenThisRound) : 0;
     }
+
+    /// <summary>In single precision, as the climb shows it.</summary>
+    private static float ScoreOf(int broken) => ScoreMultiplierCurve.Evaluate(Storage.LevelTotal.Value) * broken;
 
     /// <summary>The claim pays the coins and gems itself, with their multiplier.</summary>
     private static void TakeHeldPay()
@@ -49,6 +57,7 @@ public sealed partial class LevelCompletedDialog
     private static void DropHeldPay()
     {
         foreach (var kind in HeldKinds) Take(kind);
+        TakeScore();
     }
 
     /// <summary>The experience of a level takes the place of any that is still parked.</summary>
@@ -62,6 +71,14 @@ public sealed partial class LevelCompletedDialog
     {
         int held = HeldPay[kind];
         if (held != 0) HeldPay[kind] = 0;
+        return held;
+    }
+
+    /// <summary>The climb takes the score as it adds it.</summary>
+    private static int TakeScore()
+    {
+        int held = HeldScore.Value;
+        if (held != 0) HeldScore.Value = 0;
         return held;
     }
 }
