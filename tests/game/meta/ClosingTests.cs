@@ -42,7 +42,7 @@ public sealed class ClosingTests
         }
     }
 
-    /// <summary>A win is booked as its finish ends, and a bundle offer or an advert may stand between it and its screen.</summary>
+    /// <summary>A win is booked as its finish ends, and a bundle offer or an advert may come before its screen.</summary>
     [Theory]
     [InlineData(3)]
     [InlineData(4)]
@@ -69,7 +69,7 @@ public sealed class ClosingTests
         }
     }
 
-    /// <summary>What the last run owes waits, as every parked grant does, until the player has answered the start's pop-ups.</summary>
+    /// <summary>What the last run owes waits, as every parked grant does, until the start's pop-ups are answered.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -23,7 +23,7 @@ public sealed class ParkedGrantTests
         Assert.Equal((200, 60, 60, 14), Balances);
     }
 
-    /// <summary>A day away brings the offline offer and the day's rewards, and the grants fly in once both are answered.</summary>
+    /// <summary>A day away brings the offline offer and the day's rewards; the grants fly in once both are answered.</summary>
     [Fact]
     public void GrantsLeftByAClosedGameArePaidOnceAtTheNextStartWhenItsPopUpsHaveClosed()
     {

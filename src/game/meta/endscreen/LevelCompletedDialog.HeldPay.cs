@@ -7,7 +7,7 @@ namespace CrateMarch;
 // closed meanwhile the next start pays it at the base rate.
 public sealed partial class LevelCompletedDialog
 {
-    /// <summary>What the screen that is open would pay without a video.</summary>
+    /// <summary>What the level that has ended would pay without a video, until its screen pays it.</summary>
     private static readonly DynamicIntProperty<AnimationType> HeldPay = new("parked_grant_level_", 0, StoredLimits.Items);
 
     /// <summary>The leaderboard points of a win, which the climb adds to the score.</summary>
@@ -16,7 +16,7 @@ public sealed partial class LevelCompletedDialog
     private static readonly AnimationType[] HeldKinds =
         [AnimationType.coins, AnimationType.gems, AnimationType.experience, AnimationType.trophies];
 
-    /// <summary>What the screen that is open holds of a kind, until it pays.</summary>
+    /// <summary>What an ended level holds of a kind, from the booking of its win or the opening of its screen.</summary>
     public static int Held(AnimationType kind) => HeldPay[kind];
 
     /// <summary>At the start, parks what a screen of the last run still holds, to be paid as every parked grant is.</summary>
