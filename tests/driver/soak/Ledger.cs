@@ -58,7 +58,7 @@ internal sealed class Ledger(Journal journal)
 
         if (dialogs.Count > 0) dailyMarks = [.. DailyMarks()];
         (before, allowance, wheelTurned) = (now, left, wheelTurns);
-        wasAtLastWall = GMgr.SatFinishLastWallReachedInPreviousGame;
+        wasAtLastWall = GMgr.SatFinishLastWallReachedInPreviousGame || GMgr.IsLastWallChestHeld;
     }
 
     /// <summary>From the start of a spin until the wheel is stopped.</summary>
@@ -89,7 +89,9 @@ internal sealed class Ledger(Journal journal)
                 yield return $"an absence: {Storage.PreviousAppCameBackTime.Value.Ticks} {dialog.Node.Id}";
             }
         }
-        if (wasAtLastWall && !GMgr.SatFinishLastWallReachedInPreviousGame) yield return $"the last wall: {battles}";
+        // A win holds the chest from its booking, and a start that follows a closing may still hold it behind its pop-ups.
+        bool atLastWall = GMgr.SatFinishLastWallReachedInPreviousGame || GMgr.IsLastWallChestHeld;
+        if (wasAtLastWall && !atLastWall) yield return $"the last wall: {battles}";
         yield return $"a promotion: {Storage.CurrentLeagueIndex.Value}";
         yield return $"a promotion's chests: {Preferences.GetInt("League_ChestsPaidIndex", -1)}";
         for (int level = 1; level <= Storage.PlayerLevel.Value; level++)
