@@ -13,6 +13,7 @@ internal sealed class Closing
     private readonly Wealth wealth = Wealth.Now;
     private readonly List<string> cubes = Cubes();
     private readonly bool spinIsOwed = RewardManager.IsSpinOwed || Dialogs<SpinWheelDialog>().Any(IsSpinning);
+    private readonly bool chestIsHeld = GMgr.IsLastWallChestHeld;
     private readonly DateTime? unansweredSince =
         Dialogs<OfflineEarningsDialog>().Any(IsUnanswered) ? Storage.PreviousAppCameBackTime.Value : null;
     private readonly int? unclaimedDay =
@@ -29,10 +30,20 @@ internal sealed class Closing
 
     public static bool IsUnanswered(OfflineEarningsDialog offer) => offer.collectButton.Node.Active;
 
+    /// <summary>An ended level's pay is held in the save: from the booking of a win, or from the opening of its screen.</summary>
+    public static bool EndScreenHolds =>
+        LevelCompletedDialog.Held(AnimationType.coins) > 0 || LevelCompletedDialog.Held(AnimationType.gems) > 0;
+
+    /// <summary>A spin or a chest of the last run that is still owed waits, as every parked grant does, for no dialog.</summary>
+    private static bool StillOwes => RewardManager.IsSpinOwed || GMgr.IsLastWallChestHeld;
+
     public void Check()
     {
-        bool screenHolds = LevelCompletedDialog.Held(AnimationType.coins) > 0 || LevelCompletedDialog.Held(AnimationType.gems) > 0;
-        if (screenHolds || RewardManager.IsSpinOwed) throw new SoakFailure("The start left an end screen's pay or a spin owing");
+        if (EndScreenHolds) throw new SoakFailure("The start left an end screen's pay held");
+        if (StillOwes && !DialogMgr.Instance.AreThereActiveDialogs)
+        {
+            throw new SoakFailure("The start left a chest or a spin owing with no dialog in front of it");
+        }
         CheckProgress();
         CheckOffer();
         CheckDay();
@@ -41,11 +52,14 @@ internal sealed class Closing
     private static List<string> Cubes() =>
         [.. MenuSlots.CubesIn(MenuSlots.Instance.AllSlots).Select(cube => $"{cube.MenuCubeType}{cube.Value}")];
 
-    /// <summary>An end screen's pay counts in the wealth already. A spin's prize is more of one thing, and of nothing else.</summary>
+    /// <summary>
+    /// An end screen's pay counts in the wealth already. A spin's prize, or the chest of a win whose screen never came, is more
+    /// of one thing, and of nothing else.
+    /// </summary>
     private void CheckProgress()
     {
         string after = Invariants.Progress();
-        if (!spinIsOwed)
+        if ((!spinIsOwed && !chestIsHeld) || StillOwes)
         {
             if (after != progress) throw new SoakFailure($"A restart changed {progress} to {after}");
             return;
@@ -57,7 +71,7 @@ internal sealed class Closing
         bool[] grown = [now.Coins > wealth.Coins, now.Gems > wealth.Gems, now.Keys > wealth.Keys, now.EpicKeys > wealth.EpicKeys,
             added.Count > 0];
         if (kept && grown.Count(grew => grew) == 1) return;
-        throw new SoakFailure($"A spin under way was not paid once at the start: {progress} became {after}");
+        throw new SoakFailure($"A spin under way or a held chest was not paid once at the start: {progress} became {after}");
     }
 
     /// <summary>The time that an unanswered offer counts from stands, unless the time since no longer earns an offer.</summary>

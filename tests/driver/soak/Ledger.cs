@@ -58,7 +58,7 @@ internal sealed class Ledger(Journal journal)
 
         if (dialogs.Count > 0) dailyMarks = [.. DailyMarks()];
         (before, allowance, wheelTurned) = (now, left, wheelTurns);
-        wasAtLastWall = GMgr.SatFinishLastWallReachedInPreviousGame;
+        wasAtLastWall = GMgr.SatFinishLastWallReachedInPreviousGame || GMgr.IsLastWallChestHeld;
     }
 
     /// <summary>From the start of a spin until the wheel is stopped.</summary>
@@ -79,8 +79,9 @@ internal sealed class Ledger(Journal journal)
 
     private IEnumerable<string> Receipts(IReadOnlyList<BaseDialog> dialogs)
     {
-        // The end screen's pay is the player's from the moment that the screen holds it, even while it waits its turn.
-        if (Stage.FindAll<LevelCompletedDialog>().Any()) yield return $"a battle: {battles} {revives}";
+        // The end screen's pay is the player's from the moment that it is held: a win holds it as it is booked, before its offer
+        // and advert, and a screen as it opens, even while it waits its turn.
+        if (Closing.EndScreenHolds || Stage.FindAll<LevelCompletedDialog>().Any()) yield return $"a battle: {battles} {revives}";
         foreach (var dialog in dialogs)
         {
             if (dialog is OfflineEarningsDialog { collectButton.Node.Active: false })
@@ -88,7 +89,9 @@ internal sealed class Ledger(Journal journal)
                 yield return $"an absence: {Storage.PreviousAppCameBackTime.Value.Ticks} {dialog.Node.Id}";
             }
         }
-        if (wasAtLastWall && !GMgr.SatFinishLastWallReachedInPreviousGame) yield return $"the last wall: {battles}";
+        // A win holds the chest from its booking, and a start that follows a closing may still hold it behind its pop-ups.
+        bool atLastWall = GMgr.SatFinishLastWallReachedInPreviousGame || GMgr.IsLastWallChestHeld;
+        if (wasAtLastWall && !atLastWall) yield return $"the last wall: {battles}";
         yield return $"a promotion: {Storage.CurrentLeagueIndex.Value}";
         yield return $"a promotion's chests: {Preferences.GetInt("League_ChestsPaidIndex", -1)}";
         for (int level = 1; level <= Storage.PlayerLevel.Value; level++)

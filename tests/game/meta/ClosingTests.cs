@@ -26,8 +26,9 @@ public sealed class ClosingTests
         else game.LoseLevel();
 
         var screen = game.EndScreen;
+        int score = won ? (int)(LevelCompletedDialog.ScoreMultiplierCurve.Evaluate(13) * 30) : 0;
         var owed = (screen.MoneyCollectedThisRound, screen.GemsCollectedThisRound,
-            Experience: ExperienceMgr.Instance.CalculateExperienceToGive(), Trophies: won ? 30 : 0);
+            Experience: ExperienceMgr.Instance.CalculateExperienceToGive(), Trophies: won ? 30 : 0, Score: score);
         if (claimed) game.Press("NoThanksButton");
         game.Wait(0.2f);
         Assert.Equal(claimed, screen.IsSettled);
@@ -36,13 +37,43 @@ public sealed class ClosingTests
         {
             game.Restart();
             Assert.Equal(owed, (Storage.CurrencyMain, Storage.CurrencyGem, ExperienceMgr.expAmountToNextLevel.Value,
-                Storage.CurrencyTrophies.Value));
+                Storage.CurrencyTrophies.Value, Storage.TotalScore.Value));
             Assert.Equal(won ? 13 : 12, Storage.LevelTotal.Value);
         }
     }
 
-    [Fact]
-    public void AWheelsPrizeThatIsShownIsPaidOnceAtTheNextStart()
+    /// <summary>A win is booked as its finish ends, and a bundle offer or an advert may come before its screen.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void AWinThatIsClosedBeforeItsScreenOpensIsPaidOnceAtTheNextStart(int attempts)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(12).With("level_attempts", attempts - 1)
+            .WithPublisher("interstitials", true));
+        game.StartBattle();
+        (GMgr.MoneyEarnedThisRound, GMgr.Instance.CubesBrokenThisRound, GMgr.SatFinishLastWallReachedInPreviousGame) =
+            (800, 30, true);
+        GMgr.Instance.FinishWinLevel();
+        game.WaitUntil(() => game.BundleOffer is not null || game.IsShown("Interstitial"));
+        var owed = (Coins: 800L, Experience: ExperienceMgr.Instance.CalculateExperienceToGive(), Trophies: 30,
+            Score: (int)(LevelCompletedDialog.ScoreMultiplierCurve.Evaluate(13) * 30));
+
+        // An epic chest holds nothing but cubes.
+        for (int start = 0; start < 2; start++)
+        {
+            game.Restart();
+            Assert.Equal(owed, (Storage.CurrencyMain, ExperienceMgr.expAmountToNextLevel.Value, Storage.CurrencyTrophies.Value,
+                Storage.TotalScore.Value));
+            Assert.InRange(Storage.CurrencyGem, 12, 34);
+            Assert.Equal((13, start == 0), (Storage.LevelTotal.Value, game.IsShown(nameof(OpenChestDialog))));
+        }
+    }
+
+    /// <summary>What the last run owes waits, as every parked grant does, until the start's pop-ups are answered.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWheelsPrizeThatIsShownIsPaidOnceAtTheNextStart(bool behindOffer)
     {
         using var game = TestGame.Start(save => save.AtLevel(12));
         var wheel = game.OpenWheel();
@@ -54,10 +85,18 @@ public sealed class ClosingTests
         int coins = wheel.Prizes[coinSector.Index].rewardCount;
         game.WaitUntil(() => game.IsShown("SpinWheelDialog/Prize"));
 
+        game.Restart(TimeSpan.FromHours(behindOffer ? 3 : 0));
+        long offered = Offer?.AmountToAdd ?? 0;
+        if (behindOffer)
+        {
+            Assert.Equal((0L, 0L, 0, 0), Wealth);
+            game.Press("CollectButton");
+            game.Wait(1);
+        }
         for (int start = 0; start < 2; start++)
         {
+            Assert.Equal((coins + offered, 0L, 0, 0), Wealth);
             game.Restart();
-            Assert.Equal((coins, 0L, 0, 0), Wealth);
         }
     }
 

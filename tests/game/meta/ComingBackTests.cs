@@ -56,6 +56,22 @@ public sealed class ComingBackTests
         Assert.Equal(2 * offered, Storage.CurrencyMain);
     }
 
+    /// <summary>The answer books the time that the offer pays for, and not the hours that it waited on the screen.</summary>
+    [Fact]
+    public void AnAbsenceWhileAnOfferWaitsCountsAtTheNextReturn()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(6));
+        game.ComeBack(TimeSpan.FromMinutes(30));
+        long first = Offer!.AmountToAdd;
+        game.ComeBack(TimeSpan.FromHours(3));
+        Assert.Equal(first, Offer!.AmountToAdd);
+        game.Press("CollectButton");
+        game.Wait(1);
+
+        game.ComeBack(TimeSpan.FromMinutes(1));
+        Assert.InRange(Offer?.AmountToAdd ?? 0, 420, 546);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(2)]

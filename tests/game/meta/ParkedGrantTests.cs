@@ -23,8 +23,9 @@ public sealed class ParkedGrantTests
         Assert.Equal((200, 60, 60, 14), Balances);
     }
 
+    /// <summary>A day away brings the offline offer and the day's rewards; the grants fly in once both are answered.</summary>
     [Fact]
-    public void GrantsLeftByAClosedGameArePaidOnceAtTheNextStartAheadOfItsPopUps()
+    public void GrantsLeftByAClosedGameArePaidOnceAtTheNextStartWhenItsPopUpsHaveClosed()
     {
         using var game = TestGame.Start(save => save.AtLevel(12));
         DialogMgr.Show<MessageDialog>();
@@ -32,9 +33,16 @@ public sealed class ParkedGrantTests
         game.Step();
 
         game.Restart(away: TimeSpan.FromDays(1));
-        Assert.Equal((100, 30, 60, 7), Balances);
+        game.Press("CollectButton");
+        game.WaitUntil(() => game.IsShown(nameof(DailyRewardsDialog)));
+        long offered = Storage.CurrencyMain;
+        Assert.Equal((offered, 0, 0, 0), Balances);
+
+        game.Press("DailyRewardsDialog/Window/CloseButton");
+        game.Wait(1);
+        Assert.Equal((offered + 100, 30, 60, 7), Balances);
         game.Restart();
-        Assert.Equal((100, 30, 60, 7), Balances);
+        Assert.Equal((offered + 100, 30, 60, 7), Balances);
     }
 
     [Theory]

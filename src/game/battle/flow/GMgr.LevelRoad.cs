@@ -72,10 +72,9 @@ public sealed partial class GMgr
         // the oldest generation: a pause of some 25 ms in the middle of a battle or a dialog, where here start-up hides it.
         if (isFirstLoad) GC.Collect();
 
-        // What the last run left parked or owing must not wait behind this one's pop-ups.
-        if (isFirstLoad) PayWhatTheLastRunOwes();
         CheckConsecutiveLogin();
         CheckForQuestFinished();
+        if (isFirstLoad) PayWhatTheLastRunOwes();
         Loading.Instance.Hide();
         BonusLevelLoaded = IsBonusLevel;
         AudioManager.Instance.PlayMusic(immediate: false);

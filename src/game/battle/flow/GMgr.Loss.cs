@@ -87,11 +87,13 @@ public sealed partial class GMgr
     {
         yield return Wait.Seconds(delay);
         var dialog = DialogMgr.CreateAndWait<LevelCompletedDialog>();
-        dialog.Initialize(playerWon, MoneyEarnedThisRound, gems: Random.Range(12, 35));
+        dialog.Initialize(playerWon, MoneyEarnedThisRound, gems: playerWon ? wonGems : DrawEndScreenGems());
         dialog.Show();
         EndDialogShowedEvent.Raise();
         PayLastWallChest();
     }
+
+    private static long DrawEndScreenGems() => Random.Range(12, 35);
 
     private void AnimateMergeCubesDeath()
     {

@@ -9,6 +9,9 @@ public sealed partial class GMgr
     /// <summary>The finish ended on its last wall, so the end screen owes the player an epic chest.</summary>
     public static bool SatFinishLastWallReachedInPreviousGame { get; set; }
 
+    /// <summary>The gems of a win's end screen, drawn as the win is booked.</summary>
+    private long wonGems;
+
     /// <summary>Won, lost, or on its way out. A level ends once, by whichever came first, until a revive.</summary>
     public static bool IsLevelOver => Instance.LevelEnded || Instance.levelFailed || Instance.IsLoading;
 
@@ -59,11 +62,23 @@ public sealed partial class GMgr
         Storage.ForceSpecialCube.Value = true;
         CalculateDifficultyAfterWin(level);
         Storage.CurrentLevelLost.Value = false;
+        HoldWinsPay();
         OnLevelEnded.Raise();
 
         bool advertFirst = level + 1 >= FirstAdvertLevel && !RemoteConfigsLoader.AdPlacementConfig.AfterLeaderboard;
         if (advertFirst) IAPBundleOfferDialog.OfferIfDue(darkShadow: false, then: ShowAdvertThenEndDialog);
         else ShowEndDialog(playerWon: true);
+    }
+
+    /// <summary>
+    /// In the step that books the win: an offer and an advert may come before its end screen, and a game closed during them
+    /// has its pay at the next start all the same.
+    /// </summary>
+    private void HoldWinsPay()
+    {
+        wonGems = DrawEndScreenGems();
+        LevelCompletedDialog.HoldPay(won: true, MoneyEarnedThisRound, wonGems);
+        HoldLastWallChest();
     }
 
     private void ShowAdvertThenEndDialog() => Sdk.ShowInterstitial(() => ShowEndDialog(playerWon: true));

@@ -65,8 +65,9 @@ public sealed partial class LevelCompletedDialog
     private void ShowLeaderboardPhase()
     {
         int broken = GMgr.Instance.CubesBrokenThisRound, before = Storage.TotalScore.Value;
-        float score = ScoreMultiplierCurve.Evaluate(Storage.LevelTotal.Value) * broken;
+        float score = ScoreOf(broken);
         if (!Simulation.IsRunning) LeaderboardLayoutView.Show(before, (int)(score + before), "You", playerFlag: null, HideDialog);
+        TakeScore();
         Storage.TotalScore.Value += (int)score;
         Storage.CubesDestroyed.Value += broken;
 

@@ -47,12 +47,18 @@ public sealed partial class LevelCompletedDialog : BaseDialog
         FirstWin = opened.FirstWin;
         Log.Info($"isbosswin: {IsBossWin}");
 
-        int income = Storage.IncrementalMoney.Value;
-        if (IsBossWin) (bossCoinsAmount, bossGemsAmount) = (coins, 2 * gems);
-        MoneyCollectedThisRound = (long)(coins + IncomeBonus * income * coins) + bossCoinsAmount;
-        GemsCollectedThisRound = (long)(gems + IncomeBonus * gems * income) + bossGemsAmount;
-        HoldPay();
+        (MoneyCollectedThisRound, GemsCollectedThisRound, bossCoinsAmount, bossGemsAmount) = Earnings(won, coins, gems);
+        HoldPay(won, coins, gems);
         DressForOutcome();
+    }
+
+    /// <summary>What a level's end pays before the multiplier, and the part of it that is a beaten boss's bonus.</summary>
+    private static (long Coins, long Gems, long BossCoins, long BossGems) Earnings(bool won, long coins, long gems)
+    {
+        int income = Storage.IncrementalMoney.Value;
+        var (bossCoins, bossGems) = won && GMgr.Instance.WasBossLevel ? (coins, 2 * gems) : (0L, 0L);
+        return ((long)(coins + IncomeBonus * income * coins) + bossCoins, (long)(gems + IncomeBonus * gems * income) + bossGems,
+            bossCoins, bossGems);
     }
 
     protected override void InAnimationStarted()

@@ -26,11 +26,18 @@ public sealed partial class GMgr
     public bool experienceAnimationPending => experienceAnimationCount > 0;
     public bool trophiesAnimationPending => trophiesAnimationCount > 0;
 
+    /// <summary>From the end of the first load until it is paid: a spin or a chest that the last run was closed on.</summary>
+    private bool lastRunOwes;
+
     public void AllDialogsClosed()
     {
         if (DialogMgr.Instance.AreThereActiveDialogs) return;
         PresentMenuCubes();
         PayParkedGrants();
+        if (!lastRunOwes) return;
+        lastRunOwes = false;
+        RewardManager.PayOwedSpins();
+        PayLastWallChest();
     }
 
     private void PresentMenuCubes()
@@ -49,12 +56,16 @@ public sealed partial class GMgr
         }
     }
 
-    /// <summary>At the start: the grants that the last run left parked, and what a dialog that it closed on owed.</summary>
-    private static void PayWhatTheLastRunOwes()
+    /// <summary>
+    /// At the end of the first load, once its pop-ups are asked for: what the last run left parked or owing is paid as every
+    /// parked grant is, when no dialog is open, so that the player sees it come. An end screen's held pay is parked at once,
+    /// since the next end screen holds its own.
+    /// </summary>
+    private void PayWhatTheLastRunOwes()
     {
         LevelCompletedDialog.ReleaseHeldPay();
-        PayParkedGrants();
-        RewardManager.PayOwedSpins();
+        lastRunOwes = true;
+        AllDialogsClosed();
     }
 
     private static void PayParkedGrants()

@@ -13,10 +13,16 @@ public sealed class OfflineEarningsDialog : BaseDialog
 
     public long AmountToAdd { get; private set; }
 
+    /// <summary>The moment up to which the offer counts the time away, as it was worked out.</summary>
+    private DateTime countedUntil;
+
     public static void PrintAdNotLoadedError() => RewardedVideo.ExplainNotReady();
 
-    public void Initialize(long amountToAdd) =>
+    public void Initialize(long amountToAdd)
+    {
         (AmountToAdd, amountText.Text, doubleAmountText.Text) = (amountToAdd, $"{amountToAdd}", $"{2 * amountToAdd}");
+        countedUntil = OstrelTimeManager.TimeNow;
+    }
 
     public void OnCollectClicked() => AnimateAndHide();
 
@@ -27,11 +33,14 @@ public sealed class OfflineEarningsDialog : BaseDialog
         AnimateAndHide();
     });
 
-    /// <summary>The time away is settled in the same step as its coins: a game closed at any moment has both or neither.</summary>
+    /// <summary>
+    /// The time away is settled in the same step as its coins: a game closed at any moment has both or neither. It is settled
+    /// up to the offer, so that an absence while the offer waited on the screen counts at the next return.
+    /// </summary>
     private void AnimateAndHide()
     {
         collectButton.Node.Active = collectX2Button.Node.Active = false;
-        Storage.UpdateAppCameBackTime();
+        Storage.PreviousAppCameBackTime.Value = countedUntil;
         AudioManager.Play(FxType.BUILDER_COLLECT_COIN);
         StartRoutine(VibrationMgr.VibrateContinously(VibrationType.MediumImpact, count: 6, delay: 0.2f, initialDelay: 0));
         AudioManager.Play(FxType.MONEY_COUNTER);
