@@ -44,8 +44,9 @@ public sealed class SaveStore : IDisposable
     /// <inheritdoc cref="TryGetInt"/>
     public bool TryGetString(string key, out string value)
     {
-        value = Find(key)?.Text ?? "";
-        return Find(key)?.Text is not null;
+        string? text = Find(key)?.Text;
+        value = text ?? "";
+        return text is not null;
     }
 
     public void SetInt(string key, int value) => Set(key, new SavedValue(value));
