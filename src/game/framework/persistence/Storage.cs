@@ -59,6 +59,9 @@ public static partial class Storage
     public static readonly DateTimeProperty PreviousAppCameBackTime = new("PreviousAppCameBackTime", DateTime.MinValue);
     public static readonly DateTimeProperty PreviousRankingCalculationTime = new("PreviousRankingCalculationTime", DateTime.MinValue);
 
+    /// <summary>The device's latest local time that the game has seen: the game clock does not run back behind it.</summary>
+    public static readonly DateTimeProperty LatestSeenTime = new("LatestSeenTime", DateTime.MinValue);
+
     /// <summary>A day of the month, only compared with today's: any other number means another day.</summary>
     public static readonly IntProperty PreviousLaunchDay = new("PreviousLaunchDay", -1, Bounds<int>.Any);
     public static readonly BoolProperty BeginnersBundlePurchased = new("BeginnersBundlePurchased", false);
