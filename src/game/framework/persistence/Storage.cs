@@ -37,8 +37,8 @@ public static partial class Storage
     public static readonly FloatProperty DifficultyLevel = new("DifficultyLevel", 0, Bounds.Of(0f, MostItems));
     public static readonly FloatProperty RageLevel = new("RageLevel", 0, Bounds<float>.Any);
 
-    /// <summary>Makes the pieces kinder: the spawner tries two more pieces for each loss before it gives up.</summary>
-    public static readonly IntProperty ConsecutiveLoses = new("ConsecutiveLoses", 0, Levels);
+    /// <summary>Makes the pieces kinder and the rage meter faster, up to the count past which nothing changes.</summary>
+    public static readonly IntProperty ConsecutiveLoses = new("ConsecutiveLoses", 0, Bounds.Of(0, GMgr.MostLossesInARow));
     public static readonly IntProperty LevelAttempts = new("level_attempts", 0, Items);
 
     public static readonly IntProperty IncrementalPower_1 = new("IncrementalPower_1", 0, Power);
