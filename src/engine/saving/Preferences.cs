@@ -30,6 +30,9 @@ public static class Preferences
 
     public static void SetString(string key, string value) => store.SetString(key, value);
 
+    /// <inheritdoc cref="SaveStore.SetStringInPassing"/>
+    public static void SetStringInPassing(string key, string value) => store.SetStringInPassing(key, value);
+
     public static bool HasKey(string key) => store.HasKey(key);
 
     public static void DeleteKey(string key) => store.DeleteKey(key);

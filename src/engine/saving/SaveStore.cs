@@ -59,6 +59,12 @@ public sealed class SaveStore : IDisposable
 
     public void SetString(string key, string value) => Set(key, SavedValue.Of(value));
 
+    /// <summary>
+    /// Sets a text that goes to disk with the next commit that some other change calls for, and calls for none itself: for a
+    /// value that moves on all the time and only has to be as new as the values saved beside it.
+    /// </summary>
+    public void SetStringInPassing(string key, string value) => values[key] = SavedValue.Of(value);
+
     public bool HasKey(string key) => values.ContainsKey(key);
 
     public void DeleteKey(string key) => changed |= values.Remove(key);

@@ -108,6 +108,22 @@ public sealed class SaveStoreTests : IDisposable
         Assert.Equal([SavePath], Directory.GetFiles(folder.Path));
     }
 
+    [Fact]
+    public void AValueSetInPassingIsSavedWithTheNextChangeAndCallsForNoWriteItself()
+    {
+        using (var store = new SaveStore(folder.Path)) store.SetStringInPassing("seen", "1");
+        Assert.False(File.Exists(SavePath));
+
+        using (var store = new SaveStore(folder.Path))
+        {
+            store.SetStringInPassing("seen", "2");
+            store.SetInt("coins", 5);
+        }
+
+        using var saved = new SaveStore(folder.Path);
+        Assert.Equal(("2", 5), (saved.GetString("seen"), saved.GetInt("coins")));
+    }
+
     private static long AllocatedByIdleStep(SaveStore store)
     {
         var before = GC.GetAllocatedBytesForCurrentThread();

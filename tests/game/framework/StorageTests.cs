@@ -39,8 +39,8 @@ public sealed class StorageTests
             DifficultyLevel=0 RageLevel=0 ConsecutiveLoses=0 level_attempts=0 IncrementalPower_1=0 IncrementalMoney=0
             CubesPurchased=0 TotalCubesBroken=0 CubesDestroyed=0 TutorialEnabled=1 FirstLevelWin=1 Player_Level=1
             ForceSpecialCube=0 MenuFirstTutorialEnabled=1 MenuFirstTutorialState=0 MenuSpecialCubesTutorialEnabled=1
-            PreviousAppCameBackTime=0 PreviousRankingCalculationTime=0 PreviousLaunchDay=-1 BeginnersBundlePurchased=0
-            TodayLoginClaimed=0 ConsecutiveLoginDays=-1 FirstAppLaunch=1 Current_League=0
+            PreviousAppCameBackTime=0 PreviousRankingCalculationTime=0 LatestSeenTime=0 PreviousLaunchDay=-1
+            BeginnersBundlePurchased=0 TodayLoginClaimed=0 ConsecutiveLoginDays=-1 FirstAppLaunch=1 Current_League=0
             """;
         using var run = TestRun.Start();
         var fields = typeof(Storage).GetFields().Where(field => !field.IsLiteral).ToList();

@@ -52,15 +52,27 @@ public sealed class StoredNumberTests
         Assert.False(GMgr.IsLevelOver);
     }
 
+    /// <summary>
+    /// Losses in a row past the last count that a rule tells apart read as that count. There every piece fills the rage meter,
+    /// so that the golden wave comes at every turn; a full board still ends the level, and its loss keeps the count where it is.
+    /// </summary>
     [Theory]
-    [InlineData(-7)]
-    [InlineData(1_000_000_000)]
-    public void AFullBoardEndsTheLevelWhateverTheLossesInARow(int losses)
+    [InlineData(-7, false, 1)]
+    [InlineData(GMgr.MostLossesInARow, true, GMgr.MostLossesInARow)]
+    [InlineData(1_000_000_000, true, GMgr.MostLossesInARow)]
+    public void AFullBoardEndsTheLevelWhateverTheLossesInARow(int losses, bool goldenEveryTurn, int lossesAfter)
     {
         using var game = TestGame.Start(save => save.AtLevel(20).With("ConsecutiveLoses", losses));
         game.StartBattle();
-        game.PlayTurn();
-        Assert.InRange(GMgr.Instance.RageMeter, 0, GMgr.FullRage);
+        game.SetEnemyLives(1_000_000);
+        for (int turn = 0; turn < 3; turn++)
+        {
+            game.PlacePiece();
+            Assert.Equal(goldenEveryTurn, GMgr.Instance.ShouldSpawnGoldenBonusUnits);
+            game.WaitForTurnEnd();
+            Assert.False(GMgr.Instance.ShouldSpawnGoldenBonusUnits);
+            Assert.InRange(GMgr.Instance.RageMeter, 0, GMgr.FullRage);
+        }
 
         foreach (var slot in SlotMgr.Instance.Slots.Where(slot => !slot.HasCube && slot.Obstacle is null))
         {
@@ -69,6 +81,45 @@ public sealed class StoredNumberTests
         game.Spawner.SpawnCube();
         game.WaitForEndDialog();
         Assert.True(GMgr.Instance.LevelLost);
+        game.GiveUp();
+        Assert.Equal(lossesAfter, Storage.ConsecutiveLoses.Value);
+    }
+
+    /// <summary>On a board with no free cell no redraw can find a piece, so more losses cost no more draws.</summary>
+    [Fact]
+    public void ADrawOnAFullBoardCostsTheSameAtEveryLossCount()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(20));
+        game.StartBattle();
+        foreach (var slot in SlotMgr.Instance.Slots.Where(slot => !slot.HasCube && slot.Obstacle is null))
+        {
+            game.PutCube(slot.X, slot.Y, 1);
+        }
+        game.Spawner.GetRandomCube();
+
+        int[] counts = [0, 1, 2, 50, GMgr.MostLossesInARow, StoredLimits.MostLevels, int.MaxValue];
+        var draws = counts.Select(losses =>
+        {
+            Storage.ConsecutiveLoses.Value = losses;
+            return DrawsMadeBy(() => game.Spawner.GetRandomCube());
+        });
+        Assert.Single(draws.Distinct());
+    }
+
+    /// <summary>The rules' generator goes one step for each number that it gives, so the steps between two seeds count them.</summary>
+    private static int DrawsMadeBy(Action draw)
+    {
+        const int Mark = 20_261;
+        Random.Seed(Mark);
+        draw();
+        var next = (Random.Range(0, int.MaxValue), Random.Range(0, int.MaxValue));
+        var dice = new Dice(Mark);
+        var pair = (dice.Range(0, int.MaxValue), dice.Range(0, int.MaxValue));
+        for (int draws = 0; draws < 1_000_000; draws++, pair = (pair.Item2, dice.Range(0, int.MaxValue)))
+        {
+            if (pair == next) return draws;
+        }
+        throw new InvalidOperationException("More than a million numbers were drawn");
     }
 
     [Fact]

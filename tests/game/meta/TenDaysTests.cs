@@ -42,11 +42,35 @@ public sealed class TenDaysTests
             Assert.Equal(4, Quests.Count(quest => quest.CollectedAmount.Value > 0));
         }
 
-        // Only the day of the month is compared, so yesterday is a new day too. But no time has passed to earn or climb in.
+        // The game clock does not run back, so yesterday is not another day, and no time has passed to earn or climb in.
         game.Restart(away: TimeSpan.FromDays(-1));
-        Assert.False(game.IsShown(nameof(OfflineEarningsDialog)));
-        ClaimDay(game, 4);
+        Assert.False(DialogMgr.Instance.AreThereActiveDialogs);
         Assert.Equal(bots, VisitLeague(game));
+    }
+
+    /// <summary>Start after start within one real hour, the clock set a day back and then right again.</summary>
+    [Fact]
+    public void AClockSetBackAndRightAgainBringsNothing()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(12));
+        foreach (var item in Allowances) item.Consume(1);
+        foreach (var quest in Quests) QuestManager.IncrementQuest(quest.questType, 1);
+        long[] purse = Purse;
+
+        for (int start = 0; start < 6; start++)
+        {
+            game.Restart(away: TimeSpan.FromMinutes(5) + TimeSpan.FromDays(start % 2 == 0 ? -1 : 1));
+            Assert.False(DialogMgr.Instance.AreThereActiveDialogs);
+            Assert.All(Allowances, item => Assert.False(item.HasRemainingItems));
+            Assert.All(Quests, quest => Assert.Equal(1, quest.CollectedAmount.Value));
+        }
+        Assert.Equal(purse, Purse);
+
+        // The clock goes on from the latest time that it showed, and a real absence after all that is paid as it was long.
+        game.Restart(away: TimeSpan.FromMinutes(25));
+        long before = Storage.CurrencyMain;
+        game.Press("CollectButton");
+        Assert.InRange(Storage.CurrencyMain - before, 58, 75);
     }
 
     private static void CollectOfflineEarnings(TestGame game)

@@ -5,6 +5,14 @@ public sealed partial class GMgr
 {
     public const float FullRage = 100;
 
+    /// <summary>
+    /// The losses in a row past which no rule changes any more, and so the most that are kept. A piece's value of 1 is drawn
+    /// again from one loss, and no value is below 2 from two; a rare piece is tried at every draw from 50, where the roll of 0
+    /// to 99 is never above twice the count; and from 245 a placed piece fills the rage meter on its own (2 + 245 × 2 × 0.2 is
+    /// 100), so that the golden wave comes with every piece. The difficulty does not read the count.
+    /// </summary>
+    public const int MostLossesInARow = 245;
+
     /// <summary>Carries over from one battle to the next.</summary>
     public float RageMeter { get; private set; }
 

@@ -32,7 +32,8 @@ public sealed partial class GMgr
         Storage.LevelAttempts.Value++;
         Sdk.GameFinished(won: false, score: 0, $"{Storage.LevelTotal.Value}");
         CalculateDifficultyAfterLoss();
-        Log.Info($"Consecutive loses: {++Storage.ConsecutiveLoses.Value}");
+        Storage.ConsecutiveLoses.Value = Math.Min(Storage.ConsecutiveLoses.Value + 1, MostLossesInARow);
+        Log.Info($"Consecutive loses: {Storage.ConsecutiveLoses.Value}");
     }
 
     public void RestoreMergeCubes()

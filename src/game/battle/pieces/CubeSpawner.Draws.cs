@@ -76,14 +76,19 @@ public sealed partial class CubeSpawner
         return index == lastCubeIndex ? Random.Range(0, pool.Count) : index;
     }
 
-    /// <summary>Falls back on the pool's first piece.</summary>
+    /// <summary>
+    /// Falls back on the pool's first piece. When no piece of the pool fits, no redraw could find one: the fallback comes at
+    /// once, so that a draw on a full board costs the same however many redraws the losses allow.
+    /// </summary>
     private int FirstThatFits(IReadOnlyList<Piece> pool, int index, int redraws)
     {
-        while (!IsPlaceAvailable(pool[index]))
+        if (IsPlaceAvailable(pool[index])) return index;
+        if (!pool.Any(IsPlaceAvailable)) return 0;
+        while (redraws-- > 0)
         {
-            if (redraws-- == 0) return 0;
             index = Random.Range(0, pool.Count);
+            if (IsPlaceAvailable(pool[index])) return index;
         }
-        return index;
+        return 0;
     }
 }

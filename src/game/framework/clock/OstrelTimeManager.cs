@@ -5,8 +5,11 @@ public sealed class OstrelTimeManager : ComponentSingleton<OstrelTimeManager>
 {
     public const string ZEROES_TEXT = "00:00:00";
 
-    /// <summary>Local time; a day ahead in developer mode, so that tomorrow can be tried today.</summary>
-    public static DateTime TimeNow => DeveloperTools.DebugMode ? Clock.Now.AddDays(1) : Clock.Now;
+    /// <summary>
+    /// The device's local time, which never runs back (<see cref="LocalClock"/>); a day ahead in developer mode, so that
+    /// tomorrow can be tried today.
+    /// </summary>
+    public static DateTime TimeNow => DeveloperTools.DebugMode ? LocalClock.Now.AddDays(1) : LocalClock.Now;
 
     public List<SavedTimerProperty> SavedTimerProperties { get; } = [];
     public DailyItemProperty DailyItem_SpecialChest { get; } = new("free_special_chest", 1);

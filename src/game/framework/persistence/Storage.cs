@@ -37,8 +37,8 @@ public static partial class Storage
     public static readonly FloatProperty DifficultyLevel = new("DifficultyLevel", 0, Bounds.Of(0f, MostItems));
     public static readonly FloatProperty RageLevel = new("RageLevel", 0, Bounds<float>.Any);
 
-    /// <summary>Makes the pieces kinder: the spawner tries two more pieces for each loss before it gives up.</summary>
-    public static readonly IntProperty ConsecutiveLoses = new("ConsecutiveLoses", 0, Levels);
+    /// <summary>Makes the pieces kinder and the rage meter faster, up to the count past which nothing changes.</summary>
+    public static readonly IntProperty ConsecutiveLoses = new("ConsecutiveLoses", 0, Bounds.Of(0, GMgr.MostLossesInARow));
     public static readonly IntProperty LevelAttempts = new("level_attempts", 0, Items);
 
     public static readonly IntProperty IncrementalPower_1 = new("IncrementalPower_1", 0, Power);
@@ -58,6 +58,9 @@ public static partial class Storage
 
     public static readonly DateTimeProperty PreviousAppCameBackTime = new("PreviousAppCameBackTime", DateTime.MinValue);
     public static readonly DateTimeProperty PreviousRankingCalculationTime = new("PreviousRankingCalculationTime", DateTime.MinValue);
+
+    /// <summary>The device's latest local time that the game has seen: the game clock does not run back behind it.</summary>
+    public static readonly DateTimeProperty LatestSeenTime = new("LatestSeenTime", DateTime.MinValue);
 
     /// <summary>A day of the month, only compared with today's: any other number means another day.</summary>
     public static readonly IntProperty PreviousLaunchDay = new("PreviousLaunchDay", -1, Bounds<int>.Any);

@@ -42,7 +42,7 @@ public sealed partial class QuestManager : ComponentSingleton<QuestManager>
     public void GenerateNewQuests()
     {
         // A set drawn in a run that passed midnight is that day's set too, and the next start on that day keeps it.
-        PreviousQuestGenerationDay.Value = Clock.Now.Day;
+        PreviousQuestGenerationDay.Value = LocalClock.Now.Day;
         Chest1RewardClaimed.Value = Chest2RewardClaimed.Value = Chest3RewardClaimed.Value = false;
         foreach (var quest in quests) quest.IsActive.Value = quest.Completed.Value = quest.RewardClaimed.Value = false;
 
@@ -70,6 +70,6 @@ public sealed partial class QuestManager : ComponentSingleton<QuestManager>
         base.Created();
 
         // The device's own day, not the game clock's, which runs ahead in developer mode.
-        if (Clock.Now.Day != PreviousQuestGenerationDay.Value) GenerateNewQuests();
+        if (LocalClock.Now.Day != PreviousQuestGenerationDay.Value) GenerateNewQuests();
     }
 }
