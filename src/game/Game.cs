@@ -25,6 +25,7 @@ public static class Game
     {
         Sdk.Configure(ReadSettings(options.PublisherFile));
         Options = options;
+        LocalClock.KeepTrack();
         Runtime.Start(host, [FirstScene.Scene, SecondScene.Scene, MainScene.Scene]);
         Sdk.Start();
     }

@@ -30,19 +30,20 @@ public static class Preferences
 
     public static void SetString(string key, string value) => store.SetString(key, value);
 
-    /// <inheritdoc cref="SaveStore.SetStringInPassing"/>
-    public static void SetStringInPassing(string key, string value) => store.SetStringInPassing(key, value);
-
     public static bool HasKey(string key) => store.HasKey(key);
 
     public static void DeleteKey(string key) => store.DeleteKey(key);
 
     public static void DeleteAll() => store.DeleteAll();
 
+    /// <inheritdoc cref="SaveStore.Committing"/>
+    public static event Action? Saving;
+
     internal static void Open(string folder)
     {
         Close();
         store = new SaveStore(folder);
+        store.Committing += () => Saving?.Invoke();
     }
 
     internal static void EndStep() => store.Commit();

@@ -59,12 +59,6 @@ public sealed class SaveStore : IDisposable
 
     public void SetString(string key, string value) => Set(key, SavedValue.Of(value));
 
-    /// <summary>
-    /// Sets a text that goes to disk with the next commit that some other change calls for, and calls for none itself: for a
-    /// value that moves on all the time and only has to be as new as the values saved beside it.
-    /// </summary>
-    public void SetStringInPassing(string key, string value) => values[key] = SavedValue.Of(value);
-
     public bool HasKey(string key) => values.ContainsKey(key);
 
     public void DeleteKey(string key) => changed |= values.Remove(key);
@@ -75,10 +69,17 @@ public sealed class SaveStore : IDisposable
         values.Clear();
     }
 
+    /// <summary>
+    /// Raised by a commit that has changes to hand over, before it hands them: a value that moves on all the time, and only has
+    /// to be as new as the values saved beside it, is set here, so that it calls for no write of its own.
+    /// </summary>
+    public event Action? Committing;
+
     /// <summary>Hands the present state to the background writer. Costs nothing when nothing has changed.</summary>
     public void Commit()
     {
         if (!changed) return;
+        Committing?.Invoke();
         changed = false;
         writer?.Submit([.. values]);
     }

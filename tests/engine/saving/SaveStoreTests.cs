@@ -109,19 +109,20 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
-    public void AValueSetInPassingIsSavedWithTheNextChangeAndCallsForNoWriteItself()
+    public void ACommitWithChangesLetsAPassingValueJoinThemAndOneWithoutChangesRaisesNothing()
     {
-        using (var store = new SaveStore(folder.Path)) store.SetStringInPassing("seen", "1");
-        Assert.False(File.Exists(SavePath));
-
+        int raised = 0;
         using (var store = new SaveStore(folder.Path))
         {
-            store.SetStringInPassing("seen", "2");
+            store.Committing += () => store.SetString("seen", $"{++raised}");
+            store.Commit();
+            Assert.False(File.Exists(SavePath));
             store.SetInt("coins", 5);
         }
 
+        Assert.Equal(1, raised);
         using var saved = new SaveStore(folder.Path);
-        Assert.Equal(("2", 5), (saved.GetString("seen"), saved.GetInt("coins")));
+        Assert.Equal(("1", 5), (saved.GetString("seen"), saved.GetInt("coins")));
     }
 
     private static long AllocatedByIdleStep(SaveStore store)

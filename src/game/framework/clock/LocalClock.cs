@@ -2,7 +2,7 @@ namespace CrateMarch;
 
 /// <summary>
 /// The device's local time as the calendar rules read it. It never runs back: while the device's clock stands behind the
-/// latest moment that the game has seen, this clock stands at that moment. So a clock set back moves no stamp back and
+/// latest moment that the game has saved, this clock stands at that moment. So a clock set back moves no stamp back and
 /// starts no new day, and set right again it brings no hour that was already counted.
 /// </summary>
 public static class LocalClock
@@ -19,11 +19,24 @@ public static class LocalClock
         {
             var device = Clock.Now;
             var seen = Storage.LatestSeenTime.Value;
-            if (device < seen && seen - device <= LongestStand) return seen;
-
-            // Written in passing: a step that stamps a time saves it beside the stamp, and an idle step saves nothing.
-            if (device != seen) Storage.LatestSeenTime.SetInPassing(device);
-            return device;
+            return device < seen && seen - device <= LongestStand ? seen : device;
         }
+    }
+
+    /// <summary>
+    /// From now on every save carries the moment that it was made. A stamp is taken from <see cref="Now"/>, so it is never later
+    /// than the moment saved beside it; and an idle step, which saves nothing, costs nothing.
+    /// </summary>
+    public static void KeepTrack()
+    {
+        Preferences.Saving -= RememberNow;
+        Preferences.Saving += RememberNow;
+    }
+
+    /// <summary>A clock that stands writes nothing; one that went on, or that was found too far behind to stand, is the new mark.</summary>
+    private static void RememberNow()
+    {
+        var now = Now;
+        if (now != Storage.LatestSeenTime.Value) Storage.LatestSeenTime.Value = now;
     }
 }

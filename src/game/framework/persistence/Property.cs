@@ -63,10 +63,6 @@ public sealed class DateTimeProperty(string name, DateTime fallback) : Property<
         }
     }
 
-    public override void Set(DateTime val) => Preferences.SetString(propertyName, Encode(val));
-
-    /// <summary>Saved with the next change of another value, and no reason for a save by itself.</summary>
-    public void SetInPassing(DateTime val) => Preferences.SetStringInPassing(propertyName, Encode(val));
-
-    private static string Encode(DateTime val) => val.ToBinary().ToString(CultureInfo.InvariantCulture);
+    public override void Set(DateTime val) =>
+        Preferences.SetString(propertyName, val.ToBinary().ToString(CultureInfo.InvariantCulture));
 }
