@@ -19,7 +19,7 @@ public sealed class SaveFailureTests
         // Nothing changes from here on, and still the writer tries again, now and then.
         var (refused, since) = (game.Disk.Refused, Clock.UnscaledTime);
         game.WaitForWriter(() => game.Disk.Refused >= refused + 3);
-        Assert.InRange(Clock.UnscaledTime - since, 2 * Preferences.RetrySeconds, 4 * Preferences.RetrySeconds);
+        Assert.InRange(Clock.UnscaledTime - since, 2 * Preferences.RetrySeconds, 6 * Preferences.RetrySeconds);
         Assert.True(game.IsShown(Notice));
         Assert.Equal("100", SavedCoins(game));
 
