@@ -33,7 +33,7 @@ public static class Runtime
         Random.Start(outside.Seed);
         Screen.RequestResolution(outside.ScreenSize.Width, outside.ScreenSize.Height);
         Screen.BeginStep();
-        Preferences.Open(outside.DataFolder);
+        Preferences.Open(outside.DataFolder, outside.WriteSave);
         Stage.Start(scenes);
     }
 

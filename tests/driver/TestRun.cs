@@ -15,6 +15,7 @@ public partial class TestRun : IDisposable
     public TempFolder Folder { get; } = new();
     public TestCalendar Calendar { get; } = new();
     public TestDevices Devices { get; } = new();
+    public TestDisk Disk { get; } = new();
 
     /// <summary>Every line logged so far, across restarts.</summary>
     public IReadOnlyList<LogLine> Logged
@@ -61,6 +62,22 @@ public partial class TestRun : IDisposable
         }
     }
 
+    /// <summary>
+    /// As <see cref="WaitUntil"/>, for what the save's writer brings about off the main thread: each step also gives it a
+    /// millisecond of real time.
+    /// </summary>
+    public void WaitForWriter(
+        Func<bool> condition, float seconds = 30,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "") =>
+        WaitUntil(
+            () =>
+            {
+                Thread.Sleep(1);
+                return condition();
+            },
+            seconds,
+            what);
+
     public void Dispose()
     {
         Stop();
@@ -85,6 +102,7 @@ public partial class TestRun : IDisposable
             Audio = Devices,
             Haptics = Devices,
             OpenLink = Devices.Links.Add,
+            WriteSave = Disk.Write,
         };
     }
 

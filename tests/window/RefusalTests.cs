@@ -40,10 +40,20 @@ public sealed class RefusalTests : IDisposable
         AssertRefused("in use", []);
     }
 
-    private void AssertRefused(string reason, string[] arguments, params (string, string?)[] environment)
+    [Fact]
+    public void ADataFolderThatCannotBeWritten()
+    {
+        File.WriteAllText(folder.PathOf("blocked"), "");
+        AssertRefusedIn(folder.PathOf("blocked/data"), "cannot be written", ["simulate", "--end-level", "0"]);
+    }
+
+    private void AssertRefused(string reason, string[] arguments, params (string, string?)[] environment) =>
+        AssertRefusedIn(DataFolder, reason, arguments, environment);
+
+    private void AssertRefusedIn(string dataFolder, string reason, string[] arguments, params (string, string?)[] environment)
     {
         var before = Files();
-        using var game = new GameProcess(["--data-dir", DataFolder, .. arguments], environment);
+        using var game = new GameProcess(["--data-dir", dataFolder, .. arguments], environment);
         var (code, errors) = game.AwaitExit();
 
         Assert.InRange(code, 1, 2);

@@ -50,6 +50,15 @@ internal sealed record RunOptions(string DataFolder, string? PublisherFile, int?
         return new RunOptions(Path.GetFullPath(folder), publisher, parsed.GetValue(SeedOption));
     }
 
-    public DataFolderLock LockDataFolder() =>
-        DataFolderLock.TryAcquire(DataFolder) ?? throw new LaunchException($"{DataFolder} is in use by another Crate March");
+    public DataFolderLock LockDataFolder()
+    {
+        try
+        {
+            return DataFolderLock.TryAcquire(DataFolder) ?? throw new LaunchException($"{DataFolder} is in use by another Crate March");
+        }
+        catch (Exception error) when (FileFault.Is(error))
+        {
+            throw new LaunchException($"{DataFolder} cannot be written, so no progress could be saved ({error.Message})");
+        }
+    }
 }

@@ -20,6 +20,9 @@ public sealed record Host(string DataFolder)
     /// <summary>Is only given http, https and mailto addresses.</summary>
     public Action<Uri>? OpenLink { get; init; }
 
+    /// <summary>How the save reaches the disk: a tool or a test may hand in a disk that fills up or turns read-only.</summary>
+    public FileWrite WriteSave { get; init; } = AtomicFile.Write;
+
     /// <summary>Log an exception from game code and go on, instead of letting it end the step.</summary>
     public bool SurvivesFaults { get; init; }
 }

@@ -3,7 +3,14 @@ namespace CrateMarch.Engine;
 /// <summary>The running game's <see cref="SaveStore"/>. What a step changes is saved when that step ends.</summary>
 public static class Preferences
 {
+    /// <summary>A failed save is tried again this often, in real seconds, until a write goes through.</summary>
+    public const double RetrySeconds = 1;
+
     private static SaveStore store = new();
+    private static double retryAt;
+
+    /// <inheritdoc cref="SaveStore.CannotSave"/>
+    public static bool CannotSave => store.CannotSave;
 
     /// <inheritdoc cref="SaveStore.Keys"/>
     public static IReadOnlyList<string> Keys => store.Keys;
@@ -39,14 +46,23 @@ public static class Preferences
     /// <inheritdoc cref="SaveStore.Committing"/>
     public static event Action? Saving;
 
-    internal static void Open(string folder)
+    internal static void Open(string folder, FileWrite write)
     {
         Close();
-        store = new SaveStore(folder);
+        store = new SaveStore(folder, write);
         store.Committing += () => Saving?.Invoke();
     }
 
-    internal static void EndStep() => store.Commit();
+    internal static void EndStep()
+    {
+        // Also when nothing changes, since the disk may have room again, and then the player should know that all is well.
+        if (store.CannotSave && Clock.UnscaledTime >= retryAt)
+        {
+            store.RetryFailedSave();
+            retryAt = Clock.UnscaledTime + RetrySeconds;
+        }
+        store.Commit();
+    }
 
     /// <summary>Ends the step and waits until everything is on disk.</summary>
     internal static void Close() => store.Dispose();

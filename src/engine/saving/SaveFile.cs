@@ -1,7 +1,7 @@
 namespace CrateMarch.Engine;
 
 /// <summary>The save on disk: the file itself, the last good one before it, and the damaged ones that are kept aside.</summary>
-internal sealed class SaveFile(string path)
+internal sealed class SaveFile(string path, FileWrite write)
 {
     private readonly string backupPath = path + ".bak";
     private readonly Queue<string> damaged = [];
@@ -27,7 +27,7 @@ internal sealed class SaveFile(string path)
     {
         // A damaged file that is still in place would take the place of the good backup.
         SetDamagedAside();
-        AtomicFile.Write(path, SaveFormat.Encode(values), backupPath);
+        write(path, SaveFormat.Encode(values), backupPath);
     }
 
     private Dictionary<string, SavedValue>? Read(string source)

@@ -13,9 +13,10 @@ public sealed class SaveStore : IDisposable
     private bool changed;
 
     /// <summary>Opens what is saved in <paramref name="folder"/>, which need not exist yet.</summary>
-    public SaveStore(string folder)
+    /// <param name="write">How the file is written; by default as <see cref="AtomicFile.Write"/> does.</param>
+    public SaveStore(string folder, FileWrite? write = null)
     {
-        var file = new SaveFile(Path.GetFullPath(Path.Combine(folder, FileName)));
+        var file = new SaveFile(Path.GetFullPath(Path.Combine(folder, FileName)), write ?? AtomicFile.Write);
         // A save that came from the backup counts as changed, so that the next commit makes two good copies again.
         (values, changed) = file.Load();
         writer = new SaveWriter(file);
@@ -25,6 +26,9 @@ public sealed class SaveStore : IDisposable
     internal SaveStore()
     {
     }
+
+    /// <summary>The last write failed, and none has gone through since. <see cref="RetryFailedSave"/> tries again.</summary>
+    public bool CannotSave => writer?.IsFailing == true;
 
     /// <summary>A copy, so the store may be changed while it is gone through.</summary>
     public IReadOnlyList<string> Keys => [.. values.Keys];
@@ -83,6 +87,9 @@ public sealed class SaveStore : IDisposable
         changed = false;
         writer?.Submit([.. values]);
     }
+
+    /// <summary>After a failed write, has the next commit write the present state again, whether it has changed or not.</summary>
+    public void RetryFailedSave() => changed |= CannotSave;
 
     /// <summary>Commits, and waits until everything is on disk.</summary>
     public void Dispose()

@@ -8,6 +8,9 @@ internal sealed class SaveWriter(SaveFile file)
     private KeyValuePair<string, SavedValue>[]? failed;
     private Task? worker;
 
+    /// <summary>The last write failed, and none has gone through since: what is in memory is not on the disk.</summary>
+    public bool IsFailing => Volatile.Read(ref failed) is not null;
+
     public void Submit(KeyValuePair<string, SavedValue>[] snapshot)
     {
         lock (gate)
@@ -23,7 +26,7 @@ internal sealed class SaveWriter(SaveFile file)
         Task? running;
         lock (gate) running = worker;
         running?.Wait();
-        if (failed is not null) Write(failed);
+        if (Volatile.Read(ref failed) is { } last) Write(last);
     }
 
     private void Drain()
@@ -47,13 +50,14 @@ internal sealed class SaveWriter(SaveFile file)
         try
         {
             file.Save(snapshot);
-            failed = null;
+            if (IsFailing) Log.Info("Progress is saved again");
+            Volatile.Write(ref failed, null);
         }
         catch (Exception error) when (FileFault.Is(error))
         {
             // One line for a run of failures: a full disk would otherwise add one with every coin.
-            if (failed is null) Log.Error($"Progress cannot be saved: {error.Message}");
-            failed = snapshot;
+            if (!IsFailing) Log.Error($"Progress cannot be saved: {error.Message}");
+            Volatile.Write(ref failed, snapshot);
         }
     }
 }

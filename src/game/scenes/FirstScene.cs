@@ -8,6 +8,7 @@ public static class FirstScene
     private static void Build()
     {
         new Node("Controls").Add<Controls>();
+        SaveFailureNotice.Build();
         var title = new Node("Title");
         var confirm = LoadingLook.BuildTitle(title);
 

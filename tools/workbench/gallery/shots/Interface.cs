@@ -42,6 +42,23 @@ public static class Interface
         studio.Snap("purchase-in-progress");
     }
 
+    [Shot]
+    public static void SaveFailing(Studio studio)
+    {
+        var game = studio.Start(save => save.AtLevel(12).WithCoins(5100).WithGems(40));
+        game.StartBattle();
+        for (int turn = 0; turn < 2; turn++) game.PlayTurn();
+        game.Disk.IsFull = true;
+        Storage.CurrencyMain += 250;
+        game.WaitForWriter(() => Preferences.CannotSave);
+        game.Wait(1);
+        studio.Snap("save-failing");
+
+        GameSettings.OpenSettingsDialog();
+        game.Wait(0.8f);
+        studio.Snap("save-failing-over-a-dialog");
+    }
+
     private static void Controls(Node page)
     {
         var buttons = page.Grid("Buttons", Spot.Top(0, -270, 1000, 500), perRow: 2);
