@@ -79,9 +79,15 @@ internal sealed class Ledger(Journal journal)
 
     private IEnumerable<string> Receipts(IReadOnlyList<BaseDialog> dialogs)
     {
-        // The end screen's pay is the player's from the moment that it is held: a win holds it as it is booked, before its offer
-        // and advert, and a screen as it opens, even while it waits its turn.
+        // The end screen's pay is the player's from the moment that it is held: a win holds it as it is booked at its last kill,
+        // before its run, offer and advert, and a screen as it opens, even while it waits its turn.
         if (Closing.EndScreenHolds || Stage.FindAll<LevelCompletedDialog>().Any()) yield return $"a battle: {battles} {revives}";
+
+        // The run through the walls ends at a wall whose rate the held coins then take, before the win's screen opens.
+        if (Closing.EndScreenHolds && GMgr.Instance is { LevelEnded: true, SatisfyingFinishAnimation: false } && Controls.InputLocked)
+        {
+            yield return $"a wall's rate: {battles}";
+        }
         foreach (var dialog in dialogs)
         {
             if (dialog is OfflineEarningsDialog { collectButton.Node.Active: false })
