@@ -1,3 +1,5 @@
+using static CrateMarch.UICoinsAnimation;
+
 namespace CrateMarch.Driver;
 
 /// <summary>
@@ -83,10 +85,10 @@ internal sealed class Ledger(Journal journal)
         // before its run, offer and advert, and a screen as it opens, even while it waits its turn.
         if (Closing.EndScreenHolds || Stage.FindAll<LevelCompletedDialog>().Any()) yield return $"a battle: {battles} {revives}";
 
-        // The run through the walls ends at a wall whose rate the held coins then take, before the win's screen opens.
-        if (Closing.EndScreenHolds && GMgr.Instance is { LevelEnded: true, SatisfyingFinishAnimation: false } && Controls.InputLocked)
+        // Until its screen opens, a win's held coins take the rate of the wall where its run ends, and what its last units bring.
+        if (Closing.EndScreenHolds && GMgr.Instance.LevelEnded && !Stage.FindAll<LevelCompletedDialog>().Any())
         {
-            yield return $"a wall's rate: {battles}";
+            yield return $"a win's coins: {battles} {revives} {LevelCompletedDialog.Held(AnimationType.coins)}";
         }
         foreach (var dialog in dialogs)
         {

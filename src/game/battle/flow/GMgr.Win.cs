@@ -57,11 +57,15 @@ public sealed partial class GMgr
         WinLevel();
     }
 
-    /// <summary>Once the run through the walls is over: the end screen, with an offer and an advert before it when they are due.</summary>
+    /// <summary>
+    /// Once the run through the walls is over: holds what the battle's last units have brought in since, and goes on to the end
+    /// screen, with an offer and an advert before it when they are due.
+    /// </summary>
     public void FinishWinLevel()
     {
         BookWin();
         LevelEnded = true;
+        HoldWinsPay();
         OnLevelEnded.Raise();
 
         bool advertFirst = Storage.LevelTotal.Value >= FirstAdvertLevel && !RemoteConfigsLoader.AdPlacementConfig.AfterLeaderboard;
