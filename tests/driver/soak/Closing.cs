@@ -17,6 +17,7 @@ internal sealed class Closing
 
     /// <summary>The player has seen the win from its last kill on, so the save that the close leaves must have it.</summary>
     private readonly bool winIsLost = GMgr.Instance.SatisfyingFinishAnimation && !EndScreenHolds;
+
     private readonly DateTime? unansweredSince =
         Dialogs<OfflineEarningsDialog>().Any(IsUnanswered) ? Storage.PreviousAppCameBackTime.Value : null;
     private readonly int? unclaimedDay =

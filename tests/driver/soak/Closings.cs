@@ -2,8 +2,8 @@ namespace CrateMarch.Driver;
 
 /// <summary>
 /// Closes the game, as a player or a dying battery would, at the moments when it owes something: in a win's run through the walls,
-/// between that run and its end screen, on the end screen, in the middle of a spin, on the offline offer and on the day's rewards. Between closings it sees
-/// that a waiting offer keeps the time away that it pays for.
+/// between that run and its end screen, on the end screen, in the middle of a spin, on the offline offer and on the day's rewards.
+/// Between closings it sees that a waiting offer keeps the time away that it pays for.
 /// </summary>
 internal sealed class Closings(Dice dice, Journal journal, Action<TimeSpan>? restart)
 {
