@@ -3,8 +3,8 @@ using static CrateMarch.UICoinsAnimation;
 namespace CrateMarch.Driver;
 
 /// <summary>
-/// What a game that is closed now leaves owing, and what its next start must have done about it: pay what an end screen or a
-/// spin held, once; make an unanswered offer and an unclaimed day again; and change nothing else.
+/// What a game that is closed now leaves owing, and what its next start must have done about it: pay what a won battle, an end
+/// screen or a spin held, once; make an unanswered offer and an unclaimed day again; and change nothing else.
 /// </summary>
 internal sealed class Closing
 {
@@ -14,6 +14,10 @@ internal sealed class Closing
     private readonly List<string> cubes = Cubes();
     private readonly bool spinIsOwed = RewardManager.IsSpinOwed || Dialogs<SpinWheelDialog>().Any(IsSpinning);
     private readonly bool chestIsHeld = GMgr.IsLastWallChestHeld;
+
+    /// <summary>The player has seen the win from its last kill on, so the save that the close leaves must have it.</summary>
+    private readonly bool winIsLost = GMgr.Instance.SatisfyingFinishAnimation && !EndScreenHolds;
+
     private readonly DateTime? unansweredSince =
         Dialogs<OfflineEarningsDialog>().Any(IsUnanswered) ? Storage.PreviousAppCameBackTime.Value : null;
     private readonly int? unclaimedDay =
@@ -39,6 +43,7 @@ internal sealed class Closing
 
     public void Check()
     {
+        if (winIsLost) throw new SoakFailure("A win closed in its run through the walls held nothing of its pay");
         if (EndScreenHolds) throw new SoakFailure("The start left an end screen's pay held");
         if (StillOwes && !DialogMgr.Instance.AreThereActiveDialogs)
         {

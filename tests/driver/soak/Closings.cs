@@ -1,9 +1,9 @@
 namespace CrateMarch.Driver;
 
 /// <summary>
-/// Closes the game, as a player or a dying battery would, at the moments when it owes something: between a win and its end
-/// screen, on the end screen, in the middle of a spin, on the offline offer and on the day's rewards. Between closings it sees
-/// that a waiting offer keeps the time away that it pays for.
+/// Closes the game, as a player or a dying battery would, at the moments when it owes something: in a win's run through the walls,
+/// between that run and its end screen, on the end screen, in the middle of a spin, on the offline offer and on the day's rewards.
+/// Between closings it sees that a waiting offer keeps the time away that it pays for.
 /// </summary>
 internal sealed class Closings(Dice dice, Journal journal, Action<TimeSpan>? restart)
 {
@@ -34,6 +34,7 @@ internal sealed class Closings(Dice dice, Journal journal, Action<TimeSpan>? res
 
     private static string? Moment() =>
         Closing.Dialogs<LevelCompletedDialog>().Any() ? "the end screen"
+        : GMgr.Instance.SatisfyingFinishAnimation ? "a win's run through the walls"
         : Closing.EndScreenHolds ? "a win before its end screen"
         : Closing.Dialogs<SpinWheelDialog>().Any(Closing.IsSpinning) ? "a spin"
         : Closing.Dialogs<OfflineEarningsDialog>().Any(Closing.IsUnanswered) ? "the offline offer"

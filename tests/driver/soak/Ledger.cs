@@ -1,3 +1,5 @@
+using static CrateMarch.UICoinsAnimation;
+
 namespace CrateMarch.Driver;
 
 /// <summary>
@@ -79,9 +81,15 @@ internal sealed class Ledger(Journal journal)
 
     private IEnumerable<string> Receipts(IReadOnlyList<BaseDialog> dialogs)
     {
-        // The end screen's pay is the player's from the moment that it is held: a win holds it as it is booked, before its offer
-        // and advert, and a screen as it opens, even while it waits its turn.
+        // The end screen's pay is the player's from the moment that it is held: a win holds it as it is booked at its last kill,
+        // before its run, offer and advert, and a screen as it opens, even while it waits its turn.
         if (Closing.EndScreenHolds || Stage.FindAll<LevelCompletedDialog>().Any()) yield return $"a battle: {battles} {revives}";
+
+        // Until its screen opens, a win's held coins take the rate of the wall where its run ends, and what its last units bring.
+        if (Closing.EndScreenHolds && GMgr.Instance.LevelEnded && !Stage.FindAll<LevelCompletedDialog>().Any())
+        {
+            yield return $"a win's coins: {battles} {revives} {LevelCompletedDialog.Held(AnimationType.coins)}";
+        }
         foreach (var dialog in dialogs)
         {
             if (dialog is OfflineEarningsDialog { collectButton.Node.Active: false })

@@ -17,6 +17,7 @@ public sealed class FinishTests
         GMgr.MoneyEarnedThisRound = 37;
 
         GMgr.Instance.WinLevel();
+        Assert.Equal(2, Storage.LevelTotal.Value);
         game.Wait(1.6f);
         Assert.True(Controls.InputLocked);
         Assert.False(game.Background.purpleWall.wholeModel.Active);
@@ -32,9 +33,9 @@ public sealed class FinishTests
         Assert.Same(GMgr.Instance.SatisfyingFinishTransitionCamera, Camera.Main!.Get<CameraDirector>().Current);
 
         game.Wait(1.4f);
-        Assert.Equal((1, true), (Storage.LevelTotal.Value, Controls.InputLocked));
+        Assert.True(Controls.InputLocked);
         game.Wait(0.2f);
-        Assert.Equal((2, false), (Storage.LevelTotal.Value, Controls.InputLocked));
+        Assert.False(Controls.InputLocked);
     }
 
     [Fact]
@@ -61,7 +62,7 @@ public sealed class FinishTests
         game.Wait(2);
         GamePool.Instance.Node.FindAllInChildren<Unit>().First(unit => unit.IsLive).DestroyUnit();
 
-        game.WaitUntil(() => Storage.LevelTotal.Value == 2, seconds: 10);
+        game.WaitForEndDialog();
         Assert.Equal([0, 1, 8, 11, 12], game.FinishWalls.Select(wall => wall.health));
         Assert.False(Controls.InputLocked);
     }
@@ -77,7 +78,8 @@ public sealed class FinishTests
         game.LoadLevel();
         game.Wait(10);
 
-        Assert.Equal(1, Storage.LevelTotal.Value);
+        // The win was booked at its last kill, so the load is the next level's.
+        Assert.Equal(2, Storage.LevelTotal.Value);
         Assert.True(game.Background.purpleWall.wholeModel.Active);
         game.StartBattle();
         game.PlayTurn();

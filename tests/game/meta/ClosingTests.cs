@@ -69,6 +69,56 @@ public sealed class ClosingTests
         }
     }
 
+    /// <summary>
+    /// A win is the player's from its last kill. Closed anywhere in the run through the walls, it starts again won once, with its
+    /// quest counted once and its coins owed once: at the base rate until the run ends, when its wall's rate is decided. Its chest
+    /// is owed from the moment that the run reaches the last wall, where nothing can stop it any more.
+    /// </summary>
+    [Theory]
+    [InlineData("the gathering")]
+    [InlineData("the rising walls")]
+    [InlineData("the first broken wall")]
+    [InlineData("the last wall")]
+    [InlineData("the opening chest")]
+    [InlineData("the end of the run")]
+    public void AWinThatIsClosedInTheRunThroughTheWallsIsKeptOnce(string moment)
+    {
+        // The run at level counter 14 breaks every wall.
+        using var game = TestGame.Start(save => save.AtLevel(14).With("ConsecutiveLoses", 2)
+            .WithQuest(QuestManager.QuestType.WinLevels, 0, 3));
+        game.StartBattle();
+        game.SetMergeCubes(10);
+        GMgr.MoneyEarnedThisRound = 800;
+        GMgr.Instance.WinLevel();
+        var finish = GMgr.Instance;
+        var chestWall = game.FinishWalls[^1];
+        Func<bool> reached = moment switch
+        {
+            "the gathering" => () => true,
+            "the rising walls" => () => finish.SatFinishCurrentWall is not null,
+            "the first broken wall" => () => finish.SatFinishCurrentWallIndex == 1,
+            "the last wall" => () => finish.SatFinishCurrentWall == chestWall,
+            "the opening chest" => () => chestWall.Finished,
+            _ => () => !finish.SatisfyingFinishAnimation,
+        };
+        game.WaitUntil(reached);
+        game.Step();
+        bool chestReached = finish.SatFinishCurrentWall == chestWall;
+        long owed = finish.SatisfyingFinishAnimation ? 800 : GMgr.MoneyEarnedThisRound;
+        Assert.Equal(moment != "the end of the run", finish.SatisfyingFinishAnimation);
+
+        for (int start = 0; start < 2; start++)
+        {
+            game.Restart();
+            var quest = QuestManager.Instance.GetRunningQuests().Single(quest => quest.questType == QuestManager.QuestType.WinLevels);
+            Assert.Equal((15, 1, 0, 1), (Storage.LevelTotal.Value, Storage.LevelAttempts.Value, Storage.ConsecutiveLoses.Value,
+                quest.CollectedAmount.Value));
+            Assert.Equal(owed, Storage.CurrencyMain);
+            Assert.InRange(Storage.CurrencyGem, 12, 34);
+            Assert.Equal(chestReached && start == 0, game.IsShown(nameof(OpenChestDialog)));
+        }
+    }
+
     /// <summary>What the last run owes waits, as every parked grant does, until the start's pop-ups are answered.</summary>
     [Theory]
     [InlineData(false)]

@@ -36,6 +36,7 @@ public sealed partial class GMgr
 
         CubesBrokenThisRound = 0;
         levelFailed = false;
+        bookedWin = null;
         MoneyEarnedThisRound = 0;
         UIMgr.Instance.UpdateRageMeter();
         UIMgr.Instance.InGameUILevelText.Text = IsBonusLevel ? "BONUS" : $"Level {level + 1}";

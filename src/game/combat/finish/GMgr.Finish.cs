@@ -31,6 +31,11 @@ public sealed partial class GMgr
         if (wall.isLastWall) return;
         SatFinishCurrentWall = FinishCourse.walls[++SatFinishCurrentWallIndex];
         satLevelFinishCameraTarget.Position = SatFinishCurrentWall.Position;
+
+        // The run can end nowhere else now, so the chest is the player's from this step, however the game is closed after it.
+        if (!SatFinishCurrentWall.isLastWall) return;
+        SatFinishLastWallReachedInPreviousGame = true;
+        HoldLastWallChest();
     }
 
     public void FinishSatisfyingFinish()
@@ -39,11 +44,11 @@ public sealed partial class GMgr
         SatisfyingFinishAnimation = false;
 
         float multiplier = SatFinishCurrentWall?.multiplier ?? 1;
-        if (SatFinishCurrentWall is { isLastWall: true }) SatFinishLastWallReachedInPreviousGame = true;
         Log.Info(FormattableString.Invariant($"Won multiplier: {multiplier}"));
         Log.Info($"Money earned: {MoneyEarnedThisRound}");
         MoneyEarnedThisRound = (int)(multiplier * MoneyEarnedThisRound);
         Log.Info($"Money earned after: {MoneyEarnedThisRound}");
+        HoldWinsPay();
 
         SatFinishCurrentWall?.PlayConfettis();
         LevelScope.After(1.5f, () =>

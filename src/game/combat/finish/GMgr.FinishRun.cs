@@ -15,7 +15,7 @@ public sealed partial class GMgr
 
         PlayerCube[] cubes = [.. MergeCubes.Select(cube => cube.PlayerCube)];
         SatisfyingFinishUnitsRequired += cubes.Sum(cube => cube.Value);
-        float toughness = SatisfyingFinishUnitsRequired / FinishRules.Reach(Storage.LevelTotal.Value);
+        float toughness = SatisfyingFinishUnitsRequired / FinishRules.Reach(LevelOnBoard);
         foreach (var (wall, health) in course.walls.Zip(FinishRules.WallHealths(toughness))) wall.Initialize(health);
         SatFinishCurrentWallIndex = 0;
         SatFinishCurrentWall = course.walls[0];

@@ -33,7 +33,8 @@ public sealed class SatisfyingFinishWall : Component
 
     public bool isLastWall => Chest is not null;
 
-    public float multiplier => GMgr.DisplayLevelIndex < 4 ? multiplierMeta : multiplierMeta3;
+    /// <summary>Taken with the level that the wall is made for: the win moves the level counter on before the run ends.</summary>
+    public float multiplier { get; private set; }
 
     private float HealthShare => maxHealth == 0 ? 0 : Maths.Clamp01((float)health / maxHealth);
 
@@ -103,8 +104,11 @@ public sealed class SatisfyingFinishWall : Component
 
     public void PunchScale() => PunchScaler.Punch();
 
-    protected override void Created() =>
+    protected override void Created()
+    {
+        multiplier = GMgr.DisplayLevelIndex < 4 ? multiplierMeta : multiplierMeta3;
         MultiplierText.Text = multiplier.ToString(float.IsInteger(multiplier) ? "0" : "0.0", CultureInfo.InvariantCulture) + "x";
+    }
 
     protected override void Contact(Node other)
     {

@@ -1,7 +1,7 @@
 namespace CrateMarch;
 
-// The prize for a finish that ran all the way. It is the player's from the moment that the win is booked, as the rest of the end
-// screen's pay is, so it waits in the save until its chest opens.
+// The prize for a finish that ran all the way. It is the player's from the moment that the run reaches the last wall, where the
+// run can only end, so it waits in the save until its chest opens.
 public sealed partial class GMgr
 {
     private static readonly BoolProperty LastWallChestHeld = new("parked_grant_level_chest", false);

@@ -74,8 +74,9 @@ public sealed class RestartTests
 
         GMgr.Instance.LoadLevel();
 
+        // The win was booked at its last kill: the load leaves its run, not the win itself.
         AssertComesToRest(game, events);
-        Assert.Equal(1, Storage.LevelTotal.Value);
+        Assert.Equal(2, Storage.LevelTotal.Value);
     }
 
     [Fact]

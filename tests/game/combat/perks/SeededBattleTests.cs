@@ -26,7 +26,7 @@ public class SeededBattleTests
         for (int turn = 0; turn < MaxTurns && !GMgr.IsLevelOver; turn++)
         {
             game.PlayTurn();
-            game.Wait(GMgr.IsBossLevel() ? 1.5f : 0.6f);
+            game.Wait(GMgr.Instance.WasBossLevel ? 1.5f : 0.6f);
             CheckBoard(game);
         }
     }
@@ -50,6 +50,7 @@ public class SeededBattleTests
             Assert.Same(enemy, enemy.ConnectedSlot!.OccupyingEnemyCube);
             Near.Equal(enemy.ConnectedSlot.Position with { Y = 0 }, enemy.Position with { Y = 0 });
         }
-        if (!GMgr.IsBossLevel()) Assert.Equal(game.Waves.CubesOnLevel, game.Enemies.Count + game.Waves.CubesLeftToSpawn);
+        // A win moves the level counter on at its last kill, while its board stays.
+        if (!GMgr.Instance.WasBossLevel) Assert.Equal(game.Waves.CubesOnLevel, game.Enemies.Count + game.Waves.CubesLeftToSpawn);
     }
 }
