@@ -66,7 +66,11 @@ public sealed class CountingLabel(Func<long, string> format) : Component
     }
 
     /// <summary>A label that was given a count while out of sight catches up, since it had no frames meanwhile.</summary>
-    protected override void Activated() => Advance();
+    protected override void Activated()
+    {
+        unseenEnd?.Kill();
+        Advance();
+    }
 
     /// <summary>
     /// Nobody sees a count that goes out of sight, and what waits for its end should not wait for its return. One that goes
@@ -94,22 +98,19 @@ public sealed class CountingLabel(Func<long, string> format) : Component
 
     /// <summary>
     /// What waits for the end of a count should not wait for the label to come into sight, which may be never. Should it come
-    /// before the end, its frames go on with the count from where the clock has it.
+    /// before the end, its frames take the count on from where the clock has it.
     /// </summary>
     private void EndUnseen()
     {
         unseenEnd?.Kill();
-        float due = end;
-        unseenEnd = Tween.DelayedCall(this, due - Clock.Time, () =>
+        unseenEnd = Tween.DelayedCall(this, end - Clock.Time, () =>
         {
-            // Unless the count was dropped, or put off by a later grant while the label was in sight.
-            if (counting && end == due) Finish();
+            if (counting) Finish();
         });
     }
 
     private void Finish()
     {
-        unseenEnd?.Kill();
         counting = false;
         Write(Amount);
         Counted.Raise();
