@@ -35,10 +35,10 @@ public sealed partial class Node : IMortal
     public IReadOnlyList<Node> Children => children;
 
     /// <summary>
-    /// Grows with every change to <see cref="Children"/>. A child that left and came back counts, although the list then
-    /// looks as it did: it may have been moved anywhere in between.
+    /// Rises, in the run's order, each time the node joins a parent or the roots. So a child that left and came back can be
+    /// told from one that stayed, although its parent's list then looks as it did: it may have been moved anywhere in between.
     /// </summary>
-    public int ChildrenVersion { get; private set; }
+    public int JoinedAt { get; private set; }
 
     public bool IsAlive { get; private set; } = true;
 
@@ -64,7 +64,6 @@ public sealed partial class Node : IMortal
         {
             if (!Siblings.Remove(this)) return;
             Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
-            if (Parent is not null) Parent.ChildrenVersion++;
         }
     }
 
@@ -139,12 +138,8 @@ public sealed partial class Node : IMortal
     private void JoinSiblings()
     {
         Siblings.Add(this);
-        if (Parent is not null) Parent.ChildrenVersion++;
+        JoinedAt = Stage.NextId();
     }
 
-    private void LeaveSiblings()
-    {
-        Siblings.Remove(this);
-        if (Parent is not null) Parent.ChildrenVersion++;
-    }
+    private void LeaveSiblings() => Siblings.Remove(this);
 }

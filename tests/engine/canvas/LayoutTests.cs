@@ -69,6 +69,40 @@ public sealed class LayoutTests
         Assert.Equal(places, cells.Select(cell => cell.LocalPosition));
     }
 
+    /// <summary>
+    /// A child that a tween has taken aside is put back in its place only by an arrangement, which a change among the
+    /// children that the flow does not lay out never asks for, and which a destroyed child asks for once.
+    /// </summary>
+    [Theory]
+    [InlineData("a hidden child joins", 0)]
+    [InlineData("a hidden child is destroyed", 0)]
+    [InlineData("a shown child is destroyed", 1)]
+    public void A_flow_arranges_only_for_the_children_that_it_lays_out(string change, int arrangements)
+    {
+        using var run = TestRun.Start();
+        var column = Ui.NewCanvas().Box("column", 200, 0);
+        Node[] cells = [column.Box("a"), column.Box("b"), column.Box("c").Hidden()];
+        column.Add(new FlowLayout(perRow: 1, spacing: Vector2.Zero));
+        run.Step();
+
+        Action act = change switch
+        {
+            "a hidden child joins" => () => column.Box("d").Hidden(),
+            "a hidden child is destroyed" => cells[2].Destroy,
+            _ => cells[0].Destroy,
+        };
+        act();
+        var aside = new Vector3(300, 0, 0);
+        int seen = 0;
+        for (int step = 0; step < 3; step++)
+        {
+            cells[1].TweenLocalPosition(aside, 0.01f).Complete();
+            run.Step();
+            if (cells[1].LocalPosition != aside) seen++;
+        }
+        Assert.Equal(arrangements, seen);
+    }
+
     [Fact]
     public void A_list_scrolls_by_drag_and_wheel_within_its_ends_and_a_scroll_is_no_click()
     {

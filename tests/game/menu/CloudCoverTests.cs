@@ -2,11 +2,17 @@ namespace CrateMarch.Tests;
 
 public sealed class CloudCoverTests
 {
-    /// <summary>The camp's land ends in a straight line against the level's place, which the flight must not show.</summary>
+    /// <summary>
+    /// The camp's land ends in a straight line against the level's place, which the flight must not show, on any screen
+    /// that a window gives: 1080×1188 is a 1000×1100 window's, and 1080×1081, a window's just taller than wide, the widest.
+    /// </summary>
     [Theory]
     [InlineData(1080, 1920, false)]
     [InlineData(1080, 2400, true)]
     [InlineData(1080, 1440, false)]
+    [InlineData(1536, 2048, false)]
+    [InlineData(1080, 1188, false)]
+    [InlineData(1080, 1081, true)]
     public void CloudsCoverTheFlightToTheBattleWheneverTheCampsEdgeIsInView(int screenWidth, int screenHeight, bool faceLift)
     {
         using var game = TestGame.Start(save =>
@@ -22,6 +28,8 @@ public sealed class CloudCoverTests
             if (!EdgeInView()) continue;
             passed++;
             Assert.True(cover.IsClosed, $"the camp's edge is seen {step} steps into the flight");
+            var bare = BarePoint(cover);
+            Assert.True(bare is null, $"the clouds leave {bare} bare {step} steps into the flight");
         }
         Assert.True(passed > 0, "the flight never passes the camp's edge");
         Assert.False(cover.Clouds.Active);
@@ -74,6 +82,27 @@ public sealed class CloudCoverTests
             Assert.False(!covered && EdgeInView(), $"the camp's edge is seen {step} steps after the load");
             game.Step();
         }
+    }
+
+    /// <summary>A point of the screen, on a grid finer than any gap that matters, that no picture of the clouds covers.</summary>
+    private static Vector2? BarePoint(CloudCover cover)
+    {
+        const int Samples = 60;
+        Box2[] drawn =
+        [
+            .. cover.Clouds.Subtree()
+                .Where(node => node.ActiveInScene && node.Find<Image>() is not null)
+                .Select(node => node.Rect.WorldBounds),
+        ];
+        for (int x = 0; x <= Samples; x++)
+        {
+            for (int y = 0; y <= Samples; y++)
+            {
+                var point = Screen.Size * new Vector2(x, y) / Samples;
+                if (!drawn.Any(box => box.Contains(point))) return point;
+            }
+        }
+        return null;
     }
 
     /// <summary>Any point of the edge, on the ground or as high as the props that stand beside it.</summary>

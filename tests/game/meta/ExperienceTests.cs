@@ -42,6 +42,19 @@ public sealed class ExperienceTests
         Assert.Equal((2, 0), (Storage.PlayerLevel.Value, ExperienceMgr.expAmountToNextLevel.Value));
     }
 
+    /// <summary>Before counter 7 the bar is out of sight, and the developer's grant still reaches it.</summary>
+    [Fact]
+    public void AFullBarThatIsOutOfSightAllAlongLevelsUpWhenItsCountWouldEnd()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(5).WithExperience(1, 90));
+        Assert.False(game.IsShown("ExperienceButton"));
+        DeveloperActions.GrantExperience();
+        game.Wait(0.9f);
+        Assert.Equal(1, Storage.PlayerLevel.Value);
+        game.Wait(0.2f);
+        Assert.Equal((2, 0), (Storage.PlayerLevel.Value, ExperienceMgr.expAmountToNextLevel.Value));
+    }
+
     [Fact]
     public void ABarThatWasFullWhenTheGameClosedLevelsUpAtTheStart()
     {

@@ -11,6 +11,9 @@ internal static class GalleryCommand
         ["normal"] = (1080, 1920),
         ["tall"] = (1080, 2400),
         ["tablet"] = (1080, 1440),
+
+        // A 1000×1100 window's: wider than 5:6, as portrait windows go.
+        ["wide"] = (1080, 1188),
     };
 
     /// <summary>Whether the face-lift is on for every shot. Without the option each shot keeps its own choice.</summary>

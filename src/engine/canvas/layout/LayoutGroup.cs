@@ -1,8 +1,9 @@
 namespace CrateMarch.Engine;
 
 /// <summary>
-/// Places the active children of its node, which keep their own sizes. It only acts when they, or their sizes, have changed
-/// (a child that left and came back has changed), so children can be tweened in between.
+/// Places the active children of its node, which keep their own sizes. It only acts when they, their order or their sizes
+/// have changed (a child that left and came back has changed), so children can be tweened in between. What happens to the
+/// children that it does not place, hidden ones and ones on their way out, changes nothing.
 /// </summary>
 public abstract class LayoutGroup : Component
 {
@@ -46,14 +47,15 @@ public abstract class LayoutGroup : Component
     /// <summary>Gives each item a cell, counted from the block's upper-left corner, and returns the block's size.</summary>
     private protected abstract Vector2 Measure(List<UiRect> rects, Box2[] cells);
 
+    /// <summary>The placed children in order, each by its arrival, which names it and tells whether it has been away.</summary>
     private int Fingerprint()
     {
-        int hash = HashCode.Combine(Node.Rect.Size, Node.ChildrenVersion);
+        int hash = Node.Rect.Size.GetHashCode();
         for (int i = 0; i < Node.Children.Count; i++)
         {
             if (Node.Children[i] is { Active: true, IsDoomed: false } child)
             {
-                hash = HashCode.Combine(hash, child.Id, child.Rect.Size);
+                hash = HashCode.Combine(hash, child.JoinedAt, child.Rect.Size);
             }
         }
         return hash;

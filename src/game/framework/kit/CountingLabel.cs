@@ -3,13 +3,17 @@ namespace CrateMarch;
 /// <summary>
 /// An amount on the label of its node, always written in that label's one format. A count-up holds what the label shows
 /// until it starts, and then counts to the latest amount, so that one change never shows as more and then less. Only a fall,
-/// which spending is, shows at once. The top bar's balances, the experience bar and every balance panel count with one.
+/// which spending is, shows at once. A count keeps to the clock whether the label is in sight or not, and always ends. The top
+/// bar's balances, the experience bar and every balance panel count with one.
 /// </summary>
 public sealed class CountingLabel(Func<long, string> format) : Component
 {
     private long from;
     private float start, end;
     private bool counting;
+
+    /// <summary>The end of a count that the label has no frames for, since it was out of sight when the count came.</summary>
+    private Sequence? unseenEnd;
 
     /// <summary>What the label shows now.</summary>
     public long Shown { get; private set; }
@@ -51,6 +55,7 @@ public sealed class CountingLabel(Func<long, string> format) : Component
             ? (Math.Max(now, Math.Min(start, now + delay)), Math.Max(end, now + delay + duration))
             : (now + delay, now + delay + duration);
         (Amount, from, counting) = (to, Shown, true);
+        if (!IsLive) EndUnseen();
     }
 
     /// <summary>For a panel that comes into sight with the balance before a payment.</summary>
@@ -61,7 +66,11 @@ public sealed class CountingLabel(Func<long, string> format) : Component
     }
 
     /// <summary>A label that was given a count while out of sight catches up, since it had no frames meanwhile.</summary>
-    protected override void Activated() => Advance();
+    protected override void Activated()
+    {
+        unseenEnd?.Kill();
+        Advance();
+    }
 
     /// <summary>
     /// Nobody sees a count that goes out of sight, and what waits for its end should not wait for its return. One that goes
@@ -85,6 +94,19 @@ public sealed class CountingLabel(Func<long, string> format) : Component
         }
         float share = (now - start) / (end - start);
         Write(Math.Max(Shown, from + (long)(share * (Amount - from))));
+    }
+
+    /// <summary>
+    /// What waits for the end of a count should not wait for the label to come into sight, which may be never. Should it come
+    /// before the end, its frames take the count on from where the clock has it.
+    /// </summary>
+    private void EndUnseen()
+    {
+        unseenEnd?.Kill();
+        unseenEnd = Tween.DelayedCall(this, end - Clock.Time, () =>
+        {
+            if (counting) Finish();
+        });
     }
 
     private void Finish()

@@ -19,6 +19,13 @@ public sealed class CloudCover : Component
     /// <summary>How far past the middle of the screen a bank's puffs reach, outline and all.</summary>
     private const float Reach = 200;
 
+    /// <summary>
+    /// Past the picture's outer edge, which a screen wider than 5:6 shows, the bank goes on in plain cloud for as much again:
+    /// enough for the widest screen that a window gives, almost 1920 for a window just taller than wide. It reaches a little
+    /// under the picture, so that no seam shows where the picture's edge is softened.
+    /// </summary>
+    private const float Body = Width, Tuck = 40;
+
     private Sequence? pass;
 
     public required Node Clouds { get; init; }
@@ -59,13 +66,16 @@ public sealed class CloudCover : Component
 
     /// <summary>
     /// A bank of cloud over its side of the screen and past its foot and top, whose puffed edge reaches a little past the
-    /// middle, between the other bank's puffs. The right bank is the left one turned over.
+    /// middle, between the other bank's puffs, and whose plain body goes on past the screen's side. The right bank is the
+    /// left one turned over.
     /// </summary>
     private static Node Bank(Node clouds, int side)
     {
-        var screen = Canvas.ScreenSize;
+        float height = Canvas.ScreenSize.Y + 2 * Overhang;
         var bank = clouds.Box(side < 0 ? "LeftBank" : "RightBank", Spot.Fill());
-        var picture = bank.Picture("Cloud", "fx/cloud-bank", Spot.Center(side * Middle, 0, Width, screen.Y + 2 * Overhang));
+        float bodyFrom = Middle + Width / 2 - Tuck;
+        bank.Box("Body", Spot.Center(side * (bodyFrom + Body / 2), 0, Body, height)).Add(new Image { Color = Color.White });
+        var picture = bank.Picture("Cloud", "fx/cloud-bank", Spot.Center(side * Middle, 0, Width, height));
         picture.KeepsAspect = false;
         picture.Node.LocalScale = new Vector3(-side, 1, 1);
         return bank;
