@@ -20,6 +20,7 @@ public sealed partial class MainScene
             FaceliftFloor = PieceFloor.AddDeck(restPoint),
         });
         spawner.Add(new BigCubesUnlocker(cubeSpawner));
+        gameCamera.Get<CameraOffset>().NearStand = spawner;
         slotMgr = Manager(new SlotMgr { SlotParent = slotsParent, CubeSpawner = cubeSpawner });
 
         // Level with the tops of the cubes, so that a carried piece passes over them.

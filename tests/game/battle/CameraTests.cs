@@ -50,6 +50,36 @@ public sealed class CameraTests
         }
     }
 
+    /// <summary>The tray stands raised before the board, and a flat view would lift it into the board's near frame.</summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheWaitingPiecesTrayStandsClearOfTheBoardsFrame(int screenWidth, int screenHeight)
+    {
+        foreach (bool faceLift in new[] { false, true })
+        {
+            using var game = TestGame.Start(save =>
+                save.AtLevel(2).WithScreen(screenWidth, screenHeight).WithSwitch("FaceliftConfig", faceLift));
+            for (int width = Framing.NarrowestBoard; width <= Framing.WidestBoard; width++)
+            {
+                game.LoadBoardOfWidth(width);
+                game.StartBattle();
+                var frame = SeenBounds(ThemeChanger.Instance.CurrentBG!.Get<ResizableBG>().BottomBorder);
+                var tray = SeenBounds(faceLift ? game.Spawner.FaceliftFloor : game.Spawner.Floor);
+                float gap = (frame.Min.Y - tray.Max.Y) / (Screen.Width / Canvas.ScreenSize.X);
+                Assert.True(gap >= Framing.Battle.NearClearance - 0.5f, $"{width} columns: {gap:F1} units between them");
+            }
+        }
+
+        // Where the camera sees the corners of every mesh below the node, in screen pixels.
+        static Box2 SeenBounds(Node node)
+        {
+            var corners = node.Subtree().Where(part => part.ActiveInScene && part.Find<MeshRenderer>() is not null)
+                .SelectMany(part => part.Get<MeshRenderer>().Mesh.Vertices.ToArray().Select(at => part.ToWorld(at.Position)))
+                .Select(point => Camera.Main!.WorldToScreen(point)).ToList();
+            return new Box2(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        }
+    }
+
     [Fact]
     public void AFollowKeepsItsFrozenAxis()
     {

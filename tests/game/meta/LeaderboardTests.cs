@@ -66,13 +66,25 @@ public sealed class LeaderboardTests
         Assert.Equal((49_990, 49_990 + 8 * 28), (scores[0], scores[^1]));
     }
 
-    [Theory]
-    [InlineData(9, 49_635, 1)]
-    [InlineData(7, 49_995, 2)]
-    [InlineData(8, 49_995, 3)]
-    public void AClimbToThePodiumLeavesNoEmptyPlaceAboveTheFirst(int from, int score, int rank)
+    /// <summary>The climbs to the podium on every shape of screen. The taller it is, the further apart the rows stand.</summary>
+    public static TheoryData<int, int, int, int, int> Podiums()
     {
-        using var game = TestGame.Start(save => save.AtLevel(1));
+        (int Width, int Height)[] screens = [(1080, 1920), (1080, 2400), (1080, 1440), (540, 1170)];
+        (int From, int Score, int Rank)[] climbs = [(9, 49_635, 1), (7, 49_995, 2), (8, 49_995, 3)];
+        var cases = new TheoryData<int, int, int, int, int>();
+        foreach (var (width, height) in screens)
+        {
+            foreach (var (from, score, rank) in climbs) cases.Add(width, height, from, score, rank);
+        }
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(Podiums))]
+    public void AClimbToThePodiumLeavesNoEmptyPlaceAboveTheFirst(
+        int screenWidth, int screenHeight, int from, int score, int rank)
+    {
+        using var game = TestGame.Start(save => save.AtLevel(1).WithScreen(screenWidth, screenHeight));
         Preferences.SetInt(LeaderboardLayoutView.RankKey, from);
         var view = OpenEndScreen(game).LeaderboardLayoutView;
         view.Show(0, score, "You", null);

@@ -8,6 +8,22 @@ public sealed class CameraOffset : Component
     public required IReadOnlyList<CameraPlace> RatiosNormal { get; init; }
     public required IReadOnlyList<CameraPlace> RatiosTablet { get; init; }
 
+    private float usualNearZ;
+
+    /// <summary>
+    /// What stands at the framing's near point, at its usual place when it is handed over. Each place of the view brings it
+    /// its own shift towards the view.
+    /// </summary>
+    public Node? NearStand
+    {
+        get;
+        set
+        {
+            field = value;
+            usualNearZ = value?.Position.Z ?? 0;
+        }
+    }
+
     public void Move()
     {
         var level = LevelLoader.CurrentLevel;
@@ -27,5 +43,6 @@ public sealed class CameraOffset : Component
     {
         var entry = table[width - Framing.NarrowestBoard];
         Node.Turned(entry.Pitch, 0, 0).LocalPosition = entry.Position with { X = x };
+        NearStand?.At(NearStand.Position with { Z = usualNearZ - entry.NearShift });
     }
 }

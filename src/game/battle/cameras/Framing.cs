@@ -20,6 +20,10 @@ public sealed partial record Framing(
             FlattestPitch = 28,
             NearWidth = PieceFloor.Width,
             NearSides = BattleHud.CornerSpan,
+            // The top of the tray's far rail, and the foot of the board's near rail in either look.
+            NearTop = new(0, 1.32f, -2.07f),
+            FrameFoot = new(0, -0.08f, -0.93f),
+            NearClearance = 12,
         };
 
     /// <summary>The board alone, with room for the menu's buttons under it.</summary>
@@ -37,6 +41,15 @@ public sealed partial record Framing(
 
     /// <summary>The canvas units at each side of the screen that are taken beside <see cref="Near"/>.</summary>
     public float NearSides { get; init; }
+
+    /// <summary>The highest point of what stands at <see cref="Near"/>, on its far side. Its x is ignored.</summary>
+    public Vector3 NearTop { get; init; }
+
+    /// <summary>The lowest point of the board's near frame, which is seen over <see cref="NearTop"/>. Its x is ignored.</summary>
+    public Vector3 FrameFoot { get; init; }
+
+    /// <summary>The canvas units that a view keeps free between <see cref="NearTop"/> and <see cref="FrameFoot"/>.</summary>
+    public float NearClearance { get; init; }
 
     /// <summary>The camera's places for all widths of board, narrowest first, as the screen of this class is shaped.</summary>
     public CameraPlace[] Table(ScreenShape screen) =>
@@ -60,15 +73,17 @@ public sealed partial record Framing(
     };
 
     /// <summary>
-    /// The closest place from which everything shows. Spare height is shared between top and bottom.
-    /// Fill is the share of the screen's width that the board takes with its margins. Crowded tells that what stands at
-    /// <see cref="Near"/> reaches into <see cref="NearSides"/>.
+    /// The closest place from which everything shows, with what stands at <see cref="Near"/> brought the shift towards the
+    /// view. Spare height is shared between top and bottom. Fill is the share of the screen's width that the board takes with
+    /// its margins. Crowded tells that what stands at <see cref="Near"/> reaches into <see cref="NearSides"/>. Short is how
+    /// much further it has to come for <see cref="NearTop"/> to be seen <see cref="NearClearance"/> under the frame.
     /// </summary>
-    private (Vector3 Position, float Fill, bool Crowded) PlaceFor(float pitch, Vector2 canvas, int width)
+    private (Vector3 Position, float Fill, bool Crowded, float Short) PlaceFor(
+        float pitch, Vector2 canvas, int width, float shift)
     {
         var rotation = Rotations.Euler(pitch, 0, 0);
         Vector3 Seen(Vector3 point) => Vector3.Transform(point, Quaternion.Conjugate(rotation));
-        var (near, far, widest) = (Seen(Near), Seen(Far), Seen(Widest).Z);
+        var (near, far, widest) = (Seen(Near + Back * shift), Seen(Far), Seen(Widest).Z);
 
         // Slopes of the sight lines that bound the free part of the screen.
         float edge = MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
@@ -82,6 +97,11 @@ public sealed partial record Framing(
         float height = (near.Y - low * (near.Z - depth) + far.Y - high * (far.Z - depth)) / 2;
         var position = Vector3.Transform(new Vector3(0, height, depth), rotation);
         float nearRoom = edge * (canvas.X - 2 * NearSides) / canvas.Y * (near.Z - depth);
-        return (position, (widest - depthForWidth) / (widest - depth), NearWidth / 2 > nearRoom);
+
+        // The sight line that the top has to be seen under, and how far along the floor the top is still short of it.
+        var (foot, top, towards) = (Seen(FrameFoot), Seen(NearTop + Back * shift), Seen(Back));
+        float line = (foot.Y - height) / (foot.Z - depth) - 2 * edge * NearClearance / canvas.Y;
+        float @short = (line * (top.Z - depth) - (top.Y - height)) / (towards.Y - line * towards.Z);
+        return (position, (widest - depthForWidth) / (widest - depth), NearWidth / 2 > nearRoom, MathF.Max(@short, 0));
     }
 }

@@ -21,7 +21,9 @@ public sealed class BattleHud
         root.RoundButton("PauseButton", "icons/pause", Spot.TopLeft(82, UpperRow, 116))
             .OnClick(() => GMgr.Instance.PauseGameClicked());
         LevelText = root.Label("LevelText", "", TextStyles.Title.Sized(48), Spot.TopLeft(234, UpperRow, 164, 80));
-        root.Pill("EnemiesLeft", "icons/skull", Spot.Top(-365, LowerRow, 260, 72)).Value.Node.Add<EnemyCounterUI>();
+        // Both rows keep to the screen's sides, as the top bar does, so a wider screen opens the same gap in the middle of each.
+        // The skull, which stands out over its pill's end, lines up with the pause button's edge.
+        root.Pill("EnemiesLeft", "icons/skull", Spot.TopLeft(186, LowerRow, 260, 72)).Value.Node.Add<EnemyCounterUI>();
         RageSliders = [RageBar(root), SlimRageBar()];
         UnitCounter(root);
 
@@ -50,7 +52,7 @@ public sealed class BattleHud
 
     private static RageSlider RageBar(Node root)
     {
-        var bar = root.ProgressBar("RageBar", Palette.Coin, Spot.Top(65, LowerRow, 480, 72));
+        var bar = root.ProgressBar("RageBar", Palette.Coin, Spot.TopRight(-475, LowerRow, 480, 72));
         bar.Label.Style = bar.Label.Style.Sized(46);
         bar.Node.Picture("Icon", "icons/bolt", Spot.Left(4, 0, 92));
         bar.Node.Add<CanvasGroup>();
@@ -71,7 +73,7 @@ public sealed class BattleHud
     private static void UnitCounter(Node root)
     {
         // Of the same outlined capsule as the pills beside it, only tall enough for its two lines.
-        var capsule = root.Picture("Units", "kit/pill", Spot.Top(428, LowerRow, 176, 112));
+        var capsule = root.Picture("Units", "kit/pill", Spot.TopRight(-112, LowerRow, 176, 112));
         capsule.SliceScale = 0.9f;
         var plate = capsule.Node;
         plate.Label("Count", "", TextStyles.Number.Sized(40), Spot.Fill(16, 10, 16, 10)).Node.Add<UnitCounterUI>();

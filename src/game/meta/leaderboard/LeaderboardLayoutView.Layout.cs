@@ -15,6 +15,12 @@ public sealed partial class LeaderboardLayoutView
     /// <summary>Of the height that a tall screen has over the reference screen, the share that each row's gap takes.</summary>
     private const float SpareShare = 1 / 20f;
 
+    /// <summary>Unless the player heads the column, it is moved down one place at the start.</summary>
+    private const int UsualFocus = 1;
+
+    /// <summary>How far the champion's title hangs under the middle of its banner, and its height.</summary>
+    private const float TitleDrop = 145, TitleHeight = 100;
+
     /// <summary>Fills the places above a player who has climbed past everyone.</summary>
     public required Node Champion { get; init; }
 
@@ -45,10 +51,14 @@ public sealed partial class LeaderboardLayoutView
 
         var window = body.Inset("Well", Spot.Bottom(0, height / 2 + 10, 880, height + 20)).Box("Rows", Spot.Fill(10));
         window.Add<Mask>();
-        var champion = window.Box("Champion", Spot.Top(0, -1.5f * pitch, 0)).Hidden();
+        // The banner fills the places over a player who has climbed past everyone. Its title stands a fifth of a row over the
+        // player's, on every screen, however far apart a tall one sets the rows.
+        float firstPlaceTop = -data.margin - PlacesAboveUsualRow(data) * pitch;
+        float bannerMiddle = firstPlaceTop + LeaderboardPlayerSlot.RowHeight / 5 + TitleHeight / 2 + TitleDrop;
+        var champion = window.Box("Champion", Spot.Top(0, bannerMiddle, 0)).Hidden();
         champion.Rays("Light", Palette.Coin, Spot.Center(0, 40, 620));
         champion.Picture("Cup", "icons/trophy", Spot.Center(0, 45, 280)).Node.Pulsing();
-        champion.Label("Title", "CHAMPION!", TextStyles.Title, Spot.Center(0, -145, 700, 100));
+        champion.Label("Title", "CHAMPION!", TextStyles.Title, Spot.Center(0, -TitleDrop, 700, TitleHeight));
 
         float firstPlace = HiddenPlaces * pitch - data.margin - LeaderboardPlayerSlot.RowHeight / 2;
         var column = window.Box("Origin", Spot.Top(0, firstPlace, 0)).Box("Column", Spot.Sized(0));

@@ -41,10 +41,13 @@ public sealed partial class LeaderboardLayoutView : Component
     private bool PlayerHeadsColumn => m_PlayerRank <= m_LeaderboardData.playerSlotIndex;
 
     /// <summary>The places in sight above the player's row, which keeps its place on the screen during the climb.</summary>
-    private int PlacesAbovePlayer => PlayerHeadsColumn ? 0 : m_LeaderboardData.playerSlotIndex + ColumnFocus - HiddenPlaces;
+    private int PlacesAbovePlayer => PlayerHeadsColumn ? 0 : PlacesAboveUsualRow(m_LeaderboardData);
 
     /// <summary>How many places the column is moved down at the start.</summary>
-    private int ColumnFocus => PlayerHeadsColumn ? HiddenPlaces : 1;
+    private int ColumnFocus => PlayerHeadsColumn ? HiddenPlaces : UsualFocus;
+
+    /// <summary>The places in sight above the player's row in a column that someone else heads.</summary>
+    private static int PlacesAboveUsualRow(LeaderboardData data) => data.playerSlotIndex + UsualFocus - HiddenPlaces;
 
     /// <param name="onComplete">Comes after a show that failed too, since the way to the next level leads through it.</param>
     public async void Show(int previousScore, int newScore, string playerName, Sprite? playerFlag, Action? onComplete = null)
