@@ -109,6 +109,13 @@ public class BotTests
     }
 
     [Fact]
+    public void ItLeavesAMenuThatWasShownBeforeItWoke()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(8).WithEquipment(20).WithOptions(Endless));
+        game.WaitUntil(() => Storage.LevelTotal.Value == 9, seconds: 600);
+    }
+
+    [Fact]
     public void ANewPlayersFirstBattleIsPlayedThroughItsTutorial()
     {
         using var game = TestGame.Start(save => save.WithOptions(Endless));

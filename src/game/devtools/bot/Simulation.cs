@@ -34,8 +34,10 @@ public sealed partial class Simulation : Component
         IsRunning = true;
         SpeedUp();
 
-        // A player may have started the battle before the bot woke, and its first piece would wait for ever.
+        // A player may have started the battle before the bot woke, and its first piece would wait for ever; or a saved game
+        // may have opened on its menu, which nobody would leave.
         if (CubeSpawner.CurrentCube is not null) PlaceCube();
+        else if (GMgr.Instance.Exists() && GMgr.Instance.menuView.IsMenuShown) HandleMenuView();
     }
 
     public void StartGame()
