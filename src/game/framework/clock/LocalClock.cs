@@ -24,8 +24,9 @@ public static class LocalClock
     }
 
     /// <summary>
-    /// From now on every save carries the moment that it was made. A stamp is taken from <see cref="Now"/>, so it is never later
-    /// than the moment saved beside it; and an idle step, which saves nothing, costs nothing.
+    /// From now on every save carries the moment that it was made. The calendar's stamps are read off <see cref="Now"/>, so none
+    /// is later than the moment saved beside it, except in developer mode, whose clock runs a day ahead of this one; and an idle
+    /// step, which saves nothing, costs nothing.
     /// </summary>
     public static void KeepTrack()
     {
