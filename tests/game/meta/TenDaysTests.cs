@@ -73,6 +73,21 @@ public sealed class TenDaysTests
         Assert.InRange(Storage.CurrencyMain - before, 58, 75);
     }
 
+    /// <summary>A clock too far behind for the game clock to stand is believed, yet what was once counted as away stays counted.</summary>
+    [Fact]
+    public void AClockSetBackForWeeksAndRightAgainPaysNoTimeAway()
+    {
+        using var game = TestGame.Start(save => save.AtLevel(12));
+        foreach (var weeks in (int[])[-2, 2])
+        {
+            game.Restart(away: TimeSpan.FromMinutes(5) + TimeSpan.FromDays(7 * weeks));
+            game.Wait(1);
+            if (game.IsShown(nameof(DailyRewardsDialog))) DialogMgr.Instance.CurrentDialog!.Hide(immediate: true);
+            game.Wait(1);
+            Assert.False(game.IsShown(nameof(OfflineEarningsDialog)));
+        }
+    }
+
     private static void CollectOfflineEarnings(TestGame game)
     {
         Assert.False(game.IsShown(nameof(DailyRewardsDialog)));

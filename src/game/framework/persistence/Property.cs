@@ -63,6 +63,15 @@ public sealed class DateTimeProperty(string name, DateTime fallback) : Property<
         }
     }
 
+    /// <summary>
+    /// For a mark that time is counted up to, which never moves back: a clock set back further than the game clock stands
+    /// (<see cref="CrateMarch.LocalClock.LongestStand"/>) is believed, and set right again it would count the same hours twice.
+    /// </summary>
+    public void MoveOnTo(DateTime moment)
+    {
+        if (moment > Get()) Set(moment);
+    }
+
     public override void Set(DateTime val) =>
         Preferences.SetString(propertyName, val.ToBinary().ToString(CultureInfo.InvariantCulture));
 }

@@ -43,7 +43,7 @@ public static partial class Storage
 
     public static bool HasGems(long gems) => CurrencyGem >= gems;
 
-    public static void UpdateAppCameBackTime() => PreviousAppCameBackTime.Value = OstrelTimeManager.TimeNow;
+    public static void UpdateAppCameBackTime() => PreviousAppCameBackTime.MoveOnTo(OstrelTimeManager.TimeNow);
 
     public static void UpdatePreviousRankingCalculationTime() => PreviousRankingCalculationTime.Value = OstrelTimeManager.TimeNow;
 

@@ -40,7 +40,7 @@ public sealed class OfflineEarningsDialog : BaseDialog
     private void AnimateAndHide()
     {
         collectButton.Node.Active = collectX2Button.Node.Active = false;
-        Storage.PreviousAppCameBackTime.Value = countedUntil;
+        Storage.PreviousAppCameBackTime.MoveOnTo(countedUntil);
         AudioManager.Play(FxType.BUILDER_COLLECT_COIN);
         StartRoutine(VibrationMgr.VibrateContinously(VibrationType.MediumImpact, count: 6, delay: 0.2f, initialDelay: 0));
         AudioManager.Play(FxType.MONEY_COUNTER);
