@@ -5,7 +5,8 @@ namespace CrateMarch.Desktop;
 
 /// <summary>
 /// Soft shadows from a variance map. The softening is done once, on a small picture, so a lit pixel needs only one texture
-/// read: that is what a machine without a graphics card can afford.
+/// read: that is what a machine without a graphics card can afford. It runs across the casters' depths and then down, which
+/// halves each side in turn.
 /// </summary>
 internal sealed class ShadowMap(GL gl, MeshBatches batches)
 {
@@ -13,9 +14,11 @@ internal sealed class ShadowMap(GL gl, MeshBatches batches)
     private const int Height = 288;
 
     private readonly Framebuffer depths = new(gl, 2 * Width, 2 * Height, InternalFormat.DepthComponent32f);
+    private readonly Framebuffer across = new(gl, Width, 2 * Height, InternalFormat.RG32f);
     private readonly Framebuffer moments = new(gl, Width, Height, InternalFormat.RG32f);
     private readonly ShaderProgram cast = new(gl, "caster.vert", "caster.frag");
-    private readonly ShaderProgram soften = new(gl, "cover.vert", "soften.frag");
+    private readonly ShaderProgram softenAcross = new(gl, "cover.vert", "soften.frag", "#define ACROSS");
+    private readonly ShaderProgram softenDown = new(gl, "cover.vert", "soften.frag");
     private readonly uint noVertices = gl.GenVertexArray();
 
     /// <summary>Whether the last pass given has any shadows.</summary>
@@ -55,12 +58,18 @@ internal sealed class ShadowMap(GL gl, MeshBatches batches)
 
     private void Soften()
     {
-        moments.Bind();
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
-        soften.Use();
-        depths.Texture.Bind(0);
         gl.BindVertexArray(noVertices);
+        Cover(across, softenAcross, depths.Texture);
+        Cover(moments, softenDown, across.Texture);
+    }
+
+    private void Cover(Framebuffer target, ShaderProgram program, GpuTexture source)
+    {
+        target.Bind();
+        program.Use();
+        source.Bind(0);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 }
