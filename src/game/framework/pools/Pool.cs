@@ -14,6 +14,8 @@ public abstract class Pool<TSelf>(string folder) : ComponentSingleton<TSelf> whe
         var entry = EntryOf(name);
         var copy = entry.FirstReady() ?? Grow(entry);
         HandOut(copy);
+        foreach (var tween in copy.Paused) tween.Play();
+        copy.Paused.Clear();
         copy.Ready = false;
         copy.PoolableObject.OnSpawned();
         return copy.Gob;
@@ -99,10 +101,12 @@ public abstract class Pool<TSelf>(string folder) : ComponentSingleton<TSelf> whe
         return copy;
     }
 
+    /// <summary>A copy waits as it was put away: nothing of it plays on in the pool, and what was playing goes on when it is out.</summary>
     private void TakeBack(PoolObject copy)
     {
         copy.Gob.Active = true;
         copy.PoolableObject.OnDespawned();
+        copy.Gob.PauseTweensWithin(copy.Paused);
         PutAway(copy);
         copy.Ready = true;
     }
