@@ -51,7 +51,11 @@ public sealed class SoundBank
         }
         finally
         {
-            if (Interlocked.Decrement(ref waiting) == 0) synthesiser = null;
+            if (Interlocked.Decrement(ref waiting) == 0)
+            {
+                synthesiser?.Dispose();
+                synthesiser = null;
+            }
         }
 
         return SoundClip.Silent;

@@ -1,7 +1,7 @@
 namespace CrateMarch.Desktop;
 
 /// <summary>Turns recipes into samples. The same recipe always gives the same samples.</summary>
-public sealed class Synthesiser
+public sealed class Synthesiser : IDisposable
 {
     /// <summary>The share of an effect's length over which whatever still rings is faded out.</summary>
     private const float ClosingFade = 0.25f;
@@ -9,11 +9,8 @@ public sealed class Synthesiser
     private readonly IReadOnlyDictionary<string, Instrument> instruments = Instrument.LoadAll();
     private readonly Tone tone = new();
 
-    /// <summary>
-    /// The frames of one clip after another: a piece of music takes megabytes of them, which would otherwise be garbage on the
-    /// heap for large objects, where only a collection of the oldest generation clears them.
-    /// </summary>
-    private Vector2[] scratch = [];
+    /// <summary>The frames of one clip after another, megabytes for a piece of music.</summary>
+    private readonly NativeBuffer<Vector2> frames = new();
 
     public Vector2[] Render(string file) => Render(Content.Read<Recipe>(file), file);
 
@@ -30,12 +27,15 @@ public sealed class Synthesiser
     {
         var recipe = Content.Read<Recipe>(file);
         recipe.Validate(file, instruments);
-        int length = Signal.Frames(recipe.Length);
-        if (scratch.Length < length) scratch = new Vector2[length];
-        var frames = scratch.AsSpan(0, length);
-        frames.Clear();
-        Fill(frames, recipe);
-        return SoundClip.Of(frames);
+        var made = frames.Take(Signal.Frames(recipe.Length));
+        Fill(made, recipe);
+        return SoundClip.Of(made);
+    }
+
+    public void Dispose()
+    {
+        frames.Dispose();
+        tone.Dispose();
     }
 
     private void Fill(Span<Vector2> frames, Recipe recipe)

@@ -40,16 +40,18 @@ public static class Tweens
     /// Pauses every tween that plays on a node or below it, and every sequence owned there, and hands them over to be played on
     /// when the node is wanted again: a pool does this with a copy that it takes back.
     /// </summary>
-    public static void PauseTweensWithin(this Node root, List<Tween> paused)
+    /// <returns><paramref name="paused"/> with them added, made only when there are any.</returns>
+    public static List<Tween>? PauseTweensWithin(this Node root, List<Tween>? paused)
     {
         foreach (var tween in All)
         {
             if (tween.IsPlaying && !tween.IsNested && (IsWithin(tween.Target, root) || IsWithin(tween.Owner, root)))
             {
                 tween.IsPaused = true;
-                paused.Add(tween);
+                (paused ??= []).Add(tween);
             }
         }
+        return paused;
     }
 
     internal static void Add(Tween tween)

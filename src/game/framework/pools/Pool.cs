@@ -14,8 +14,11 @@ public abstract class Pool<TSelf>(string folder) : ComponentSingleton<TSelf> whe
         var entry = EntryOf(name);
         var copy = entry.FirstReady() ?? Grow(entry);
         HandOut(copy);
-        foreach (var tween in copy.Paused) tween.Play();
-        copy.Paused.Clear();
+        if (copy.Paused is { } paused)
+        {
+            foreach (var tween in paused) tween.Play();
+            paused.Clear();
+        }
         copy.Ready = false;
         copy.PoolableObject.OnSpawned();
         return copy.Gob;
@@ -106,7 +109,7 @@ public abstract class Pool<TSelf>(string folder) : ComponentSingleton<TSelf> whe
     {
         copy.Gob.Active = true;
         copy.PoolableObject.OnDespawned();
-        copy.Gob.PauseTweensWithin(copy.Paused);
+        copy.Paused = copy.Gob.PauseTweensWithin(copy.Paused);
         PutAway(copy);
         copy.Ready = true;
     }
