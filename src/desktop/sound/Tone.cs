@@ -1,7 +1,7 @@
 namespace CrateMarch.Desktop;
 
 /// <summary>
-/// Makes the samples of single notes, one at a time. A piece of music has thousands, so the arrays are kept for the next.
+/// Makes the samples of single notes, one at a time. A piece of music has thousands, so their memory is kept for the next.
 /// </summary>
 public sealed class Tone : IDisposable
 {

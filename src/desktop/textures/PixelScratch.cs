@@ -2,7 +2,7 @@ namespace CrateMarch.Desktop;
 
 /// <summary>
 /// Memory that pictures pass through one after another on their way to a texture. A new array for each would be garbage on
-/// the heap for large objects, which only a collection of the oldest generation clears: during play it came to some 40 MB.
+/// the heap for large objects, which only a collection of the oldest generation clears.
 /// </summary>
 internal sealed class PixelScratch
 {
