@@ -11,6 +11,8 @@ internal static class MeshDrawExtensions
         return draw.Mesh.Radius * MathF.Sqrt(longest);
     }
 
+    public static bool MaySee(this in Frustum view, in MeshDraw draw) => view.MaySee(draw.World.Translation, draw.Reach());
+
     /// <summary>Its reach as it is seen, as a share of the picture's width.</summary>
     public static float ShareOfWidth(this in MeshDraw draw, in Matrix4x4 viewProjection)
     {

@@ -6,9 +6,13 @@ public sealed class SoundBank
     /// <summary>Effects come first: they are quick to make, and unlike music they are no use late.</summary>
     private static readonly string[] Folders = ["sounds/fx", "sounds/music"];
 
-    private readonly Lazy<Synthesiser> synthesiser = new();
     private readonly Dictionary<string, Task<SoundClip>> sounds = [];
     private Task latest = Task.CompletedTask;
+
+    /// <summary>Only while there is something to make: it keeps the memory of the longest clip that it made.</summary>
+    private Synthesiser? synthesiser;
+
+    private int waiting;
 
     public SoundBank()
     {
@@ -24,16 +28,18 @@ public sealed class SoundBank
     /// <summary>Returns at once. A broken recipe is logged and gives no frames, so it only costs its sound.</summary>
     public Task<SoundClip> Request(string file)
     {
-        if (!sounds.TryGetValue(file, out var sound))
-            latest = sound = sounds[file] = latest.ContinueWith(_ => Render(file), TaskScheduler.Default);
+        if (sounds.TryGetValue(file, out var sound)) return sound;
+        Interlocked.Increment(ref waiting);
+        latest = sound = sounds[file] = latest.ContinueWith(_ => Render(file), TaskScheduler.Default);
         return sound;
     }
 
+    /// <summary>One at a time, each after the one requested before it.</summary>
     private SoundClip Render(string file)
     {
         try
         {
-            return SoundClip.Of(synthesiser.Value.Render(file));
+            return (synthesiser ??= new Synthesiser()).Clip(file);
         }
         catch (ContentException error)
         {
@@ -42,6 +48,14 @@ public sealed class SoundBank
         catch (Exception error)
         {
             Log.Unhandled(error);
+        }
+        finally
+        {
+            if (Interlocked.Decrement(ref waiting) == 0)
+            {
+                synthesiser?.Dispose();
+                synthesiser = null;
+            }
         }
 
         return SoundClip.Silent;

@@ -1,27 +1,24 @@
 namespace CrateMarch.Desktop;
 
 /// <summary>
-/// Makes the samples of single notes, one at a time. A piece of music has thousands, so the arrays are kept for the next.
+/// Makes the samples of single notes, one at a time. A piece of music has thousands, so their memory is kept for the next.
 /// </summary>
-public sealed class Tone
+public sealed class Tone : IDisposable
 {
     /// <summary>In turns per frame. Anything higher would fold back as an unrelated whistle.</summary>
     private const float HighestPitch = 0.4f;
 
     private const float Inaudible = 1e-4f;
 
-    private float[] pitch = [];
-    private float[] samples = [];
+    private readonly NativeBuffer<float> pitch = new(), samples = new();
 
     /// <returns>The note's samples, good until the next note is made.</returns>
     public ReadOnlySpan<float> Render(Instrument instrument, float frequency, double held, float sweep, Dice dice)
     {
         int length = Signal.Frames(held + instrument.Release);
-        if (samples.Length < length) (pitch, samples) = (new float[length], new float[length]);
-        var pitches = pitch.AsSpan(0, length);
-        var note = samples.AsSpan(0, length);
+        var pitches = pitch.Take(length);
+        var note = samples.Take(length);
         PitchCurve(pitches, instrument, frequency, sweep);
-        note.Clear();
         foreach (var overtone in instrument.Overtones) AddOvertone(note, pitches, overtone);
         if (instrument.Noise is { } noise) AddNoise(note, pitches, noise, dice);
 
@@ -29,6 +26,12 @@ public sealed class Tone
         for (int i = 0; i < note.Length; i++)
             note[i] *= Signal.Fade(i / attack) * Signal.Fade((note.Length - i) / release);
         return note;
+    }
+
+    public void Dispose()
+    {
+        pitch.Dispose();
+        samples.Dispose();
     }
 
     /// <summary>The note's frequency at every frame, in turns per frame.</summary>

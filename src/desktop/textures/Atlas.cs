@@ -19,6 +19,7 @@ internal sealed class Atlas(GL gl)
 
     private readonly List<(GpuTexture Texture, ShelfPacker Packer)> pages = [];
     private readonly List<GpuTexture> ownTextures = [];
+    private readonly PixelScratch padding = new();
     private long ownPixels;
 
     /// <summary>The shared pages, and as many again as the pictures with textures of their own would fill.</summary>
@@ -28,7 +29,8 @@ internal sealed class Atlas(GL gl)
     {
         if (pixels.Data.Length > MaxAreaOnPage) return AddAlone(pixels);
 
-        var padded = pixels.Padded(Margin);
+        var padded = padding.Take(pixels.Width + 2 * Margin, pixels.Height + 2 * Margin);
+        pixels.PadInto(padded);
         for (int page = 0; ; page++)
         {
             while (page >= pages.Count) pages.Add((new GpuTexture(gl, PageSize, PageSize), new ShelfPacker(PageSize)));

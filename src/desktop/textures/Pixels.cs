@@ -4,20 +4,35 @@ using SkiaSharp;
 namespace CrateMarch.Desktop;
 
 /// <summary>A picture in memory: premultiplied colours with red in the lowest byte, and the bottom row first.</summary>
-public sealed class Pixels(int width, int height)
+public sealed class Pixels
 {
+    private readonly int width, height;
+    private readonly uint[] buffer;
+
+    public Pixels(int width, int height) : this(width, height, new uint[width * height]) { }
+
+    /// <summary>On the start of a buffer that may be larger, and that is used again for the next picture.</summary>
+    internal Pixels(int width, int height, uint[] buffer)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(buffer.Length, width * height);
+        (this.width, this.height, this.buffer) = (width, height, buffer);
+    }
+
     public int Width => width;
     public int Height => height;
-    public uint[] Data { get; } = new uint[width * height];
+    public Span<uint> Data => buffer.AsSpan(0, width * height);
 
     internal SKImageInfo Format => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    public Span<uint> Row(int y) => Data.AsSpan(y * width, width);
+    public Span<uint> Row(int y) => buffer.AsSpan(y * width, width);
 
-    /// <summary>A copy whose outermost pixels are repeated, so that filtering at its edge never meets a neighbour.</summary>
-    public Pixels Padded(int margin)
+    /// <summary>
+    /// Copies it into the middle of a picture larger by a margin all round, whose margin repeats the outermost pixels, so that
+    /// filtering at its edge never meets a neighbour.
+    /// </summary>
+    public void PadInto(Pixels padded)
     {
-        var padded = new Pixels(width + 2 * margin, height + 2 * margin);
+        int margin = (padded.Width - width) / 2;
         for (int y = 0; y < padded.Height; y++)
         {
             Span<uint> from = Row(Math.Clamp(y - margin, 0, height - 1)), to = padded.Row(y);
@@ -25,7 +40,6 @@ public sealed class Pixels(int width, int height)
             from.CopyTo(to[margin..]);
             to[^margin..].Fill(from[^1]);
         }
-        return padded;
     }
 
     /// <summary>A copy with the rows in the opposite order, as files and the window system want them.</summary>
@@ -38,7 +52,7 @@ public sealed class Pixels(int width, int height)
 
     public void SavePng(string path)
     {
-        using var image = SKImage.FromPixelCopy(Format, MemoryMarshal.AsBytes(Flipped().Data.AsSpan()));
+        using var image = SKImage.FromPixelCopy(Format, MemoryMarshal.AsBytes(Flipped().Data));
         using var png = image.Encode();
         File.WriteAllBytes(path, png.AsSpan());
     }

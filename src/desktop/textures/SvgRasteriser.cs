@@ -14,16 +14,18 @@ internal static class SvgRasteriser
     private static readonly ConditionalWeakTable<Sprite, SKPicture> Recorded = [];
 
     /// <summary>The picture stretched over exactly this many pixels.</summary>
-    public static unsafe Pixels Draw(Sprite sprite, int width, int height)
+    public static Pixels Draw(Sprite sprite, int width, int height) => Draw(sprite, new Pixels(width, height));
+
+    /// <summary>The picture stretched over clear pixels.</summary>
+    public static unsafe Pixels Draw(Sprite sprite, Pixels pixels)
     {
-        var pixels = new Pixels(width, height);
         var picture = Recorded.GetValue(sprite, Record);
         if (picture.CullRect.IsEmpty) return pixels;
         fixed (uint* data = pixels.Data)
         {
             using var surface = SKSurface.Create(pixels.Format, (nint)data);
-            surface.Canvas.Translate(0, height);
-            surface.Canvas.Scale(width / picture.CullRect.Width, -height / picture.CullRect.Height);
+            surface.Canvas.Translate(0, pixels.Height);
+            surface.Canvas.Scale(pixels.Width / picture.CullRect.Width, -pixels.Height / picture.CullRect.Height);
             surface.Canvas.DrawPicture(picture);
         }
         return pixels;

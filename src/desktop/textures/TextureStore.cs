@@ -16,6 +16,7 @@ internal sealed class TextureStore : ITextureSource
     private readonly Dictionary<(Font, Rune), Glyph> glyphs = [];
     private readonly GpuCache<Sprite, GpuTexture> repeating;
     private readonly GpuCache<RenderTarget, Surface> targets;
+    private readonly PixelScratch drawing = new();
 
     /// <summary>Null for the one frame that refills an emptied atlas, which shows how much the game really needs.</summary>
     private int? pageBudget = MinPageBudget;
@@ -45,7 +46,7 @@ internal sealed class TextureStore : ITextureSource
     {
         var (width, height) = RasterSize.For(sprite.Size, density);
         if (pictures.TryGetValue((sprite, width, height), out var region)) return region;
-        return pictures[(sprite, width, height)] = atlas.Add(SvgRasteriser.Draw(sprite, width, height));
+        return pictures[(sprite, width, height)] = atlas.Add(SvgRasteriser.Draw(sprite, drawing.Take(width, height)));
     }
 
     public TextureRegion Region(RenderTarget target) => new((int)targets[target].Texture.Handle, Box2.Unit);
@@ -76,7 +77,7 @@ internal sealed class TextureStore : ITextureSource
     private GpuTexture MakeRepeating(Sprite sprite)
     {
         var size = sprite.Size * RepeatingSide / MathF.Max(sprite.Size.X, sprite.Size.Y);
-        var pixels = SvgRasteriser.Draw(sprite, Side(size.X), Side(size.Y));
+        var pixels = SvgRasteriser.Draw(sprite, drawing.Take(Side(size.X), Side(size.Y)));
         var texture = new GpuTexture(gl, pixels.Width, pixels.Height);
         texture.Write(0, 0, pixels);
         texture.Tile();

@@ -18,6 +18,9 @@ public abstract class Renderer : Component
     /// <summary>Hides what lies behind it, and so needs no sorting.</summary>
     internal virtual bool IsSolid => false;
 
+    /// <summary>The radius of a sphere around the node that holds all that it draws; unbounded where that is not known.</summary>
+    internal virtual float Reach => float.PositiveInfinity;
+
     internal abstract void Draw(Painter painter);
 
     protected override void Activated()

@@ -19,6 +19,15 @@ public sealed class SpriteRenderer(Sprite? sprite, Vector2 size) : Renderer, ITi
 
     internal override bool IsVisible => Color.A > 0;
 
+    internal override float Reach
+    {
+        get
+        {
+            var scale = Vector3.Abs(Node.WorldScale);
+            return Size.Length() / 2 * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+        }
+    }
+
     internal override void Draw(Painter painter)
     {
         painter.Place(Node, FacesCamera);

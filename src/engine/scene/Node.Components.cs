@@ -45,5 +45,15 @@ public sealed partial class Node
         return found;
     }
 
-    public IEnumerable<T> FindAllInChildren<T>() => Subtree().SelectMany(node => node.components).OfType<T>();
+    /// <summary>Looks at this node and everything below it, inactive nodes included, costing no memory for each node.</summary>
+    public IEnumerable<T> FindAllInChildren<T>()
+    {
+        foreach (var node in Subtree())
+        {
+            foreach (var component in node.components)
+            {
+                if (component is T found) yield return found;
+            }
+        }
+    }
 }

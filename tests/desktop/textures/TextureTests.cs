@@ -36,7 +36,7 @@ public sealed class TextureTests
     {
         const string Svg =
             """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><path d="M0 0h4v4H0z" fill="red"/></svg>""";
-        Assert.Equal([0, 0, 0xFF0000FF, 0], SvgRasteriser.Draw(new Sprite("corner", Svg), 2, 2).Data);
+        Assert.Equal([0, 0, 0xFF0000FF, 0], SvgRasteriser.Draw(new Sprite("corner", Svg), 2, 2).Data.ToArray());
     }
 
     [Fact]
@@ -46,7 +46,7 @@ public sealed class TextureTests
         Assert.NotEmpty(files);
         Assert.All(
             files.Select(file => new Sprite(file, File.ReadAllText(file))),
-            sprite => Assert.Contains(SvgRasteriser.Draw(sprite, 32, 32).Data, pixel => pixel != 0));
+            sprite => Assert.Contains(SvgRasteriser.Draw(sprite, 32, 32).Data.ToArray(), pixel => pixel != 0));
     }
 
     [Fact]

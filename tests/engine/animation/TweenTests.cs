@@ -98,4 +98,25 @@ public sealed class TweenTests
         Assert.Equal((5, 3), (again.Position.X, againEnds));
         Assert.Equal(0, Runtime.Census.Tweens);
     }
+
+    [Fact]
+    public void A_paused_or_finished_reusable_tween_waits_outside_the_list_and_plays_on_where_it_stood()
+    {
+        using var run = TestRun.Start();
+        var (paused, kept) = (new Node("paused"), new Node("kept"));
+        var held = paused.TweenX(4, 1).Ease(Easing.Linear);
+        var replay = new Sequence(kept).At(0, kept.TweenX(2, 0.5f).Ease(Easing.Linear)).Reusable();
+        run.Wait(0.5f);
+        held.Pause();
+        run.Wait(1);
+        Assert.Equal((2, 2, 0), (paused.Position.X, kept.Position.X, Runtime.Census.Tweens));
+
+        held.Play();
+        replay.Restart();
+        run.Wait(0.25f);
+        Near.Equal(new Vector2(3, 1), new(paused.Position.X, kept.Position.X));
+        Assert.Equal(2, Runtime.Census.Tweens);
+        run.Wait(0.5f);
+        Assert.Equal((4, 2, 0), (paused.Position.X, kept.Position.X, Runtime.Census.Tweens));
+    }
 }

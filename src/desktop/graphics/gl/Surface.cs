@@ -46,7 +46,7 @@ internal sealed class Surface : IDisposable
     {
         var pixels = new Pixels(Width, Height);
         plain.Bind();
-        gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Data.AsSpan());
+        gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Data);
         return pixels;
     }
 

@@ -42,6 +42,9 @@ public abstract partial class Tween
     internal bool IsReusable { get; set; }
     internal bool IsPaused { get; set; }
     internal bool IsNested { get; set; }
+
+    /// <summary>In the list of tweens that the tween phase goes through.</summary>
+    internal bool IsListed { get; set; }
     internal bool HasBegun { get; private set; }
     internal Action? Updated { get; set; }
     internal Action? Completed { get; set; }
@@ -52,7 +55,11 @@ public abstract partial class Tween
     /// <summary>Rises whenever the tween is killed or moved, so that a pass in progress notices what its callback did.</summary>
     private protected int Version { get; private set; }
 
-    public void Play() => IsPaused = false;
+    public void Play()
+    {
+        IsPaused = false;
+        Tweens.Add(this);
+    }
 
     /// <param name="complete">Jump to the end first, as <see cref="Complete"/> does without callbacks.</param>
     public void Kill(bool complete = false)

@@ -1,6 +1,9 @@
 namespace CrateMarch.Engine;
 
-/// <summary>Plays every tween that is not part of a sequence, oldest first.</summary>
+/// <summary>
+/// Plays every tween that is not part of a sequence, oldest first. A tween that is paused, or that has ended and is kept to be
+/// restarted, leaves the list until it plays again, so that whatever keeps one ready costs no work while it waits.
+/// </summary>
 public static class Tweens
 {
     private static readonly List<Tween> All = [];
@@ -9,7 +12,10 @@ public static class Tweens
 
     public static void Reserve(int tweens, int sequences) => All.EnsureCapacity(tweens + sequences);
 
-    /// <summary>Kills the tweens of a node, a graphic or any other target. Sequences keep theirs.</summary>
+    /// <summary>
+    /// Kills the tweens of a node, a graphic or any other target. Sequences keep theirs, and so does a tween that waits outside
+    /// the list, paused or kept to be restarted.
+    /// </summary>
     public static void KillTweens(this object target, bool complete = false)
     {
         for (int i = 0, count = All.Count; i < count; i++)
@@ -30,7 +36,30 @@ public static class Tweens
         return false;
     }
 
-    internal static void Add(Tween tween) => All.Add(tween);
+    /// <summary>
+    /// Pauses every tween that plays on a node or below it, and every sequence owned there, and hands them over to be played on
+    /// when the node is wanted again: a pool does this with a copy that it takes back.
+    /// </summary>
+    /// <returns><paramref name="paused"/> with them added, made only when there are any.</returns>
+    public static List<Tween>? PauseTweensWithin(this Node root, List<Tween>? paused)
+    {
+        foreach (var tween in All)
+        {
+            if (tween.IsPlaying && !tween.IsNested && (IsWithin(tween.Target, root) || IsWithin(tween.Owner, root)))
+            {
+                tween.IsPaused = true;
+                (paused ??= []).Add(tween);
+            }
+        }
+        return paused;
+    }
+
+    internal static void Add(Tween tween)
+    {
+        if (tween.IsListed || tween.IsNested || tween.IsKilled) return;
+        tween.IsListed = true;
+        All.Add(tween);
+    }
 
     internal static void Step()
     {
@@ -41,6 +70,20 @@ public static class Tweens
             if (!tween.TargetExists) tween.Kill();
             else if (tween.IsPlaying) Faults.Guard(tween, static t => t.Advance());
         }
-        All.RemoveAll(static tween => tween.IsKilled || tween.IsNested);
+        All.RemoveAll(Leaves);
     }
+
+    private static bool Leaves(Tween tween)
+    {
+        bool leaves = tween.IsKilled || tween.IsNested || tween.IsPaused || (tween.IsReusable && tween.IsComplete);
+        tween.IsListed = !leaves;
+        return leaves;
+    }
+
+    private static bool IsWithin(object? part, Node root) => part switch
+    {
+        Node node => node.IsWithin(root),
+        Component { Node: { } node } => node.IsWithin(root),
+        _ => false,
+    };
 }

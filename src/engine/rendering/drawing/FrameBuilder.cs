@@ -64,12 +64,15 @@ public sealed class FrameBuilder
         (pass.ViewProjection, pass.Eye) = (camera.ViewProjection, camera.Eye.Position);
         painter.BeginPass(pass, camera.Eye.Rotation);
 
+        // A picture's sharpness is chosen by its distance, so one beside or behind the camera would be drawn out at many times
+        // the size of the window, for nothing.
+        var view = new Frustum(pass.ViewProjection);
         blended.Clear();
         foreach (var renderer in Renderer.Live)
         {
             if (!camera.Sees.Includes(renderer.Node.Layer) || !renderer.IsVisible) continue;
             var offset = renderer.Position - pass.Eye;
-            if (offset.LengthSquared() > 4 * camera.Far * camera.Far) continue;
+            if (offset.LengthSquared() > 4 * camera.Far * camera.Far || !view.MaySee(renderer.Position, renderer.Reach)) continue;
             if (renderer.IsSolid) renderer.Draw(painter);
             else blended.Add((renderer, Vector3.Dot(offset, painter.CameraForward)));
         }

@@ -14,6 +14,11 @@ public abstract class Pool<TSelf>(string folder) : ComponentSingleton<TSelf> whe
         var entry = EntryOf(name);
         var copy = entry.FirstReady() ?? Grow(entry);
         HandOut(copy);
+        if (copy.Paused is { } paused)
+        {
+            foreach (var tween in paused) tween.Play();
+            paused.Clear();
+        }
         copy.Ready = false;
         copy.PoolableObject.OnSpawned();
         return copy.Gob;
@@ -99,10 +104,12 @@ public abstract class Pool<TSelf>(string folder) : ComponentSingleton<TSelf> whe
         return copy;
     }
 
+    /// <summary>A copy waits as it was put away: nothing of it plays on in the pool, and what was playing goes on when it is out.</summary>
     private void TakeBack(PoolObject copy)
     {
         copy.Gob.Active = true;
         copy.PoolableObject.OnDespawned();
+        copy.Paused = copy.Gob.PauseTweensWithin(copy.Paused);
         PutAway(copy);
         copy.Ready = true;
     }

@@ -24,4 +24,7 @@ public sealed class PoolObject(Node gob, PoolableObject poolableObject)
 
     /// <summary>In the pool, and free to be handed out.</summary>
     public bool Ready { get; set; }
+
+    /// <summary>What the copy was playing when it came back, paused until it is handed out again; most copies have none.</summary>
+    public List<Tween>? Paused { get; set; }
 }

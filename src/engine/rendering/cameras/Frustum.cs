@@ -1,7 +1,7 @@
-namespace CrateMarch.Desktop;
+namespace CrateMarch.Engine;
 
 /// <summary>The space that a camera sees.</summary>
-internal readonly struct Frustum
+public readonly struct Frustum
 {
     private readonly Plane left, right, bottom, top, far;
 
@@ -15,10 +15,9 @@ internal readonly struct Frustum
         static Plane Side(Vector4 equation) => new(equation / equation.AsVector3().Length());
     }
 
-    public bool MaySee(in MeshDraw draw)
+    /// <summary>Whether any of a sphere may be in view.</summary>
+    public bool MaySee(Vector3 center, float reach)
     {
-        var center = draw.World.Translation;
-        float reach = draw.Reach();
         return Within(left) && Within(right) && Within(bottom) && Within(top) && Within(far);
 
         bool Within(Plane side) => Plane.DotCoordinate(side, center) > -reach;
