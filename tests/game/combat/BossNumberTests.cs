@@ -60,6 +60,6 @@ public class BossNumberTests
         return game;
     }
 
-    private static Box2 Around(DrawnQuad[] quads) =>
+    internal static Box2 Around(DrawnQuad[] quads) =>
         quads.Select(quad => quad.OnScreen).Aggregate((a, b) => new Box2(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
 }

@@ -68,10 +68,13 @@ public sealed record EnemyDesign(EnemyCubeType Kind)
     {
         const float TextSize = 0.86f;
 
+        var life = lid.Child("Life");
+        life.Add(new LifeOnCell(cube));
+
         // Flat on the top, and drawn out to make up for the slant at which it is seen.
         Node Panel(string name)
         {
-            var panel = lid.Child(name, EnemyModels.TopMiddle).Turned(90, 0, 0);
+            var panel = life.Child(name, EnemyModels.TopMiddle).Turned(90, 0, 0);
             panel.LocalScale = new Vector3(1, 1.3f, 1);
             return panel;
         }
