@@ -5,7 +5,7 @@ public class ClimbNumberTests
 {
     [Theory]
     [MemberData(nameof(BossNumberTests.Shapes), MemberType = typeof(BossNumberTests))]
-    public void No_two_enemy_numbers_overlap_when_enemies_climb_onto_obstacles(int width, int height)
+    public void No_two_enemy_numbers_overlap_when_enemies_climb_onto_obstacles_and_each_shows_whose_it_is(int width, int height)
     {
         using var game = TestGame.Start(save => save.AtLevel(29).WithScreen(width, height));
         game.StartBattle();
@@ -30,6 +30,13 @@ public class ClimbNumberTests
             }
         }
         Assert.Contains(enemies, enemy => enemy.Position.Y > 1);
+
+        // The cube that has climbed stands before the numbers of the two cubes behind it, which show on their own tags.
+        foreach (var enemy in enemies)
+        {
+            bool hidden = new[] { enemy.SlotAt(0, -1), enemy.SlotAt(0, -2) }.Any(slot => slot?.OccupyingEnemyCube is { Position.Y: > 1 });
+            BossNumberTests.AssertTagged(enemy, hidden);
+        }
     }
 
     private static IEnumerable<(int, int)> Pairs(int count) =>

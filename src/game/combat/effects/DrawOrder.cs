@@ -9,6 +9,10 @@ public static class DrawOrder
     public const int Smoke = 5;
     public const int Effect = 6;
     public const int Damage = 7;
+
+    /// <summary>Under an enemy's bar and number, which it tells from a boss's life; with the numbers of hits by depth.</summary>
+    public const int Tag = Damage;
+
     public const int Bar = 8;
     public const int Number = 10;
 

@@ -79,6 +79,9 @@ public sealed record EnemyDesign(EnemyCubeType Kind)
             return panel;
         }
 
+        var tag = Panel("Tag").Child("Plate", new Vector3(LifeTag.Box.Center, 0)).Hidden()
+            .Add(new SpriteRenderer(Sprite.Load("faces/tag"), LifeTag.Box.Size) { OnTop = true, SortingOrder = DrawOrder.Tag });
+        life.Add(new LifeTag(cube, cube.EnemyCubeNormal!.Renderer, tag));
         var healthbar = cube.Node.Add(new HealthbarNormalEnemy(cube, Panel("Healthbar"), TextSize));
         var label = Panel("LifeNumber").Add(LifeNumber.Digits(TextSize));
         label.Node.Add(new LifeNumber(cube, label, healthbar));
