@@ -10,7 +10,9 @@ public static class DrawOrder
     public const int Effect = 6;
     public const int Damage = 7;
 
-    /// <summary>Under an enemy's bar and number, which it tells from a boss's life; with the numbers of hits by depth.</summary>
+    /// <summary>
+    /// The tag under an enemy's bar and number, that tells them from a boss's life. It goes by depth with the numbers of hits.
+    /// </summary>
     public const int Tag = Damage;
 
     public const int Bar = 8;

@@ -9,7 +9,10 @@ public sealed class LifeOnCell(EnemyCube enemyCube) : Component
 {
     protected override void LateFrame()
     {
+        // Most enemies stand on their cells, and have nothing to take back.
+        float climb = enemyCube.Climb;
+        if (climb == 0 && Node.LocalPosition == Vector3.Zero) return;
         Node.LocalPosition = Vector3.Zero;
-        Node.Position -= Up * enemyCube.Climb;
+        Node.Position -= Up * climb;
     }
 }
