@@ -31,7 +31,11 @@ public static class BossTemplates
         });
         AddCreature(root, wrapper.Child("Model"), BossModels.Of(data.Model));
 
-        var panel = wrapper.Child("Healthbar", new(0, 0.45f, -2.35f)).Turned(60, 0, 0);
+        // Over the boss's own first row, a little above the numbers on the enemies' tops: seen from any angle, the number and
+        // its bar stand in the room over the numbers of the row before the boss, where no other cube's number comes. Hung at
+        // the boss's feet, they lay in the narrow gap between the numbers of the two rows before it, and a flatter view put
+        // them on those numbers.
+        var panel = wrapper.Child("Healthbar", new(0, 2.6f, -1.2f)).Turned(60, 0, 0);
         panel.Scale = 2;
         cube.RaisedLife = root.Add(new BossHealthbar(cube, panel));
 

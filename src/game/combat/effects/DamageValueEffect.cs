@@ -20,6 +20,12 @@ public sealed class DamageValueEffect(Node wrapper, WorldText text) : GenericPoo
     /// <summary>The same over a raised life: from its top to the middle of the number, in the plane of the screen.</summary>
     private static readonly Vector2[] RaisedStarts = [new(-0.7f, 0.5f), new(1.6f, 0.9f), new(-1.6f, 1.3f), new(0.7f, 1.7f)];
 
+    /// <summary>The plane in which a number falls, in front of an ordinary enemy.</summary>
+    private static readonly Vector3 Falling = new(Framing.Battle.Pitch, 0, 0);
+
+    /// <summary>The same plane upside down, in which the path rises: from a raised life, where a fall went across it.</summary>
+    private static readonly Vector3 Rising = Falling with { Z = 180 };
+
     private static int shown;
 
     private Sequence? flight;
@@ -27,19 +33,22 @@ public sealed class DamageValueEffect(Node wrapper, WorldText text) : GenericPoo
     public long Value { get; set; }
 
     /// <param name="above">
-    /// The top of a raised life. The number then sets off above it and is drawn over it: a boss's life stands in front of its
-    /// body, just where the numbers of its hits start on an ordinary enemy, and they went under it.
+    /// The top of a raised life. The number then sets off above it, rises away from it and is drawn over it: a boss's life
+    /// stands in front of its body, just where the numbers of its hits start on an ordinary enemy, and they went under it;
+    /// falling from above it, they went across it.
     /// </param>
     public void Initialize(Vector3? above = null)
     {
         var (front, turn) = (wrapper.Parent!, shown++ % Starts.Length);
         if (above is { } top)
         {
-            front.Position = top + Vector3.Transform(new Vector3(RaisedStarts[turn], 0), front.Rotation);
+            front.LocalEuler = Rising;
+            front.Position = top + Vector3.Transform(new Vector3(RaisedStarts[turn], 0), Rotations.Euler(Falling));
             text.SortingOrder = DrawOrder.RaisedDamage;
         }
         else
         {
+            front.LocalEuler = Falling;
             front.LocalPosition = Starts[turn];
             text.SortingOrder = DrawOrder.Damage;
         }
@@ -51,7 +60,7 @@ public sealed class DamageValueEffect(Node wrapper, WorldText text) : GenericPoo
     private static DamageValueEffect Build(Node root)
     {
         // It sets off below the enemy's own number, and falls in the plane of the screen.
-        var wrapper = root.Child("Front").Turned(Framing.Battle.Pitch, 0, 0).Child("Wrapper");
+        var wrapper = root.Child("Front").Turned(Falling.X, Falling.Y, Falling.Z).Child("Wrapper");
         var text = wrapper.Add(new WorldText("", Digits, new(4, 2))
         {
             Color = Color.Hex(0xFFF27A),

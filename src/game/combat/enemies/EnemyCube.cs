@@ -57,6 +57,9 @@ public sealed partial class EnemyCube : BaseCube
     public float LifeFraction => (float)Life / Math.Max(MaxLife, 1);
     public float Height => 2 * ScalingWrapper.LocalScale.Y;
 
+    /// <summary>How far the cube stands above its cell, as on an obstacle that it has stepped onto.</summary>
+    public float Climb => MathF.Max(0, Position.Y - (ConnectedSlot?.Position.Y ?? Position.Y));
+
     /// <summary>Null for a cube that is off the grid, as a boss is in mid-jump.</summary>
     public Slot? SlotAt(int offsetX, int offsetY) => ConnectedSlot is { } slot ? SlotMgr.GetSlot(slot, offsetX, offsetY) : null;
 

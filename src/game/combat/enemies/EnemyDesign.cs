@@ -68,14 +68,20 @@ public sealed record EnemyDesign(EnemyCubeType Kind)
     {
         const float TextSize = 0.86f;
 
+        var life = lid.Child("Life");
+        life.Add(new LifeOnCell(cube));
+
         // Flat on the top, and drawn out to make up for the slant at which it is seen.
         Node Panel(string name)
         {
-            var panel = lid.Child(name, EnemyModels.TopMiddle).Turned(90, 0, 0);
+            var panel = life.Child(name, EnemyModels.TopMiddle).Turned(90, 0, 0);
             panel.LocalScale = new Vector3(1, 1.3f, 1);
             return panel;
         }
 
+        var tag = Panel("Tag").Child("Plate", new Vector3(LifeTag.Box.Center, 0)).Hidden()
+            .Add(new SpriteRenderer(Sprite.Load("faces/tag"), LifeTag.Box.Size) { OnTop = true, SortingOrder = DrawOrder.Tag });
+        life.Add(new LifeTag(cube, cube.EnemyCubeNormal!.Renderer, tag));
         var healthbar = cube.Node.Add(new HealthbarNormalEnemy(cube, Panel("Healthbar"), TextSize));
         var label = Panel("LifeNumber").Add(LifeNumber.Digits(TextSize));
         label.Node.Add(new LifeNumber(cube, label, healthbar));

@@ -12,7 +12,7 @@ public sealed class LifeNumber(EnemyCube enemyCube, WorldText label, Healthbar h
     /// armour, would else hide the number of the cube behind them for a whole turn.
     /// </summary>
     public static WorldText Digits(float size) =>
-        new("", TextStyles.Title.Sized(size), new(1.5f, 2)) { OnTop = true, SortingOrder = DrawOrder.Number };
+        new("", TextStyles.Title.Sized(size), new(1.5f, 2)) { OnTop = true, SortingOrder = DrawOrder.EnemyNumber };
 
     protected override void LateFrame()
     {
