@@ -119,4 +119,28 @@ public sealed class TweenTests
         run.Wait(0.5f);
         Assert.Equal((4, 2, 0), (paused.Position.X, kept.Position.X, Runtime.Census.Tweens));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Killing_by_target_reaches_a_tween_that_waits_outside_the_list(bool complete)
+    {
+        using var run = TestRun.Start();
+        var (paused, kept) = (new Node("paused"), new Node("kept"));
+        var held = paused.TweenX(4, 1).Ease(Easing.Linear);
+        var replay = kept.TweenX(2, 0.5f).Ease(Easing.Linear).Reusable();
+        run.Wait(0.5f);
+        held.Pause();
+        run.Wait(0.5f);
+
+        paused.KillTweens(complete);
+        kept.KillTweens(complete);
+        held.Play();
+        replay.Restart();
+        run.Wait(1);
+
+        Assert.Equal((complete ? 4 : 2, 2), (paused.Position.X, kept.Position.X));
+        Assert.True(held.IsKilled && replay.IsKilled);
+        Assert.Equal(0, Runtime.Census.Tweens);
+    }
 }

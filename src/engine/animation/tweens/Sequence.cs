@@ -17,6 +17,7 @@ public sealed class Sequence : Tween
     public Sequence At(float seconds, Tween tween)
     {
         tween.IsNested = true;
+        Tweens.StopWaiting(tween);
         if (tween.LoopCount == Forever) throw new ArgumentException("An endless tween cannot be part of a sequence");
         return Add(seconds, tween, null);
     }

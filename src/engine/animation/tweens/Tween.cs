@@ -45,6 +45,9 @@ public abstract partial class Tween
 
     /// <summary>In the list of tweens that the tween phase goes through.</summary>
     internal bool IsListed { get; set; }
+
+    /// <summary>Out of that list while it is paused or kept to be restarted, and found by its target.</summary>
+    internal bool IsWaiting { get; set; }
     internal bool HasBegun { get; private set; }
     internal Action? Updated { get; set; }
     internal Action? Completed { get; set; }
@@ -68,6 +71,7 @@ public abstract partial class Tween
         if (complete) Complete();
         IsKilled = true;
         Version++;
+        Tweens.StopWaiting(this);
     }
 
     /// <summary>Jumps to the end. The completion callback always runs; an endless tween has no end and plays on.</summary>

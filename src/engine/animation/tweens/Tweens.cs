@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace CrateMarch.Engine;
 
 /// <summary>
@@ -8,13 +10,19 @@ public static class Tweens
 {
     private static readonly List<Tween> All = [];
 
+    /// <summary>
+    /// The tweens that wait outside the list, by target, so that killing a target's tweens reaches them too; they go with
+    /// their target.
+    /// </summary>
+    private static readonly ConditionalWeakTable<object, List<Tween>> Waiting = [];
+
     internal static int Count => All.Count;
 
     public static void Reserve(int tweens, int sequences) => All.EnsureCapacity(tweens + sequences);
 
     /// <summary>
-    /// Kills the tweens of a node, a graphic or any other target. Sequences keep theirs, and so does a tween that waits outside
-    /// the list, paused or kept to be restarted.
+    /// Kills the tweens of a node, a graphic or any other target, the paused ones and those kept to be restarted included.
+    /// Sequences keep theirs.
     /// </summary>
     public static void KillTweens(this object target, bool complete = false)
     {
@@ -24,6 +32,13 @@ public static class Tweens
             {
                 tween.Kill(complete);
             }
+        }
+
+        // Each leaves the list as it dies, and a completion's callback may let others play, which takes them off too.
+        if (!Waiting.TryGetValue(target, out var waiting)) return;
+        for (int i = waiting.Count - 1; i >= 0; i--)
+        {
+            if (i < waiting.Count && waiting[i] is { IsNested: false } tween) tween.Kill(complete);
         }
     }
 
@@ -57,8 +72,16 @@ public static class Tweens
     internal static void Add(Tween tween)
     {
         if (tween.IsListed || tween.IsNested || tween.IsKilled) return;
+        StopWaiting(tween);
         tween.IsListed = true;
         All.Add(tween);
+    }
+
+    internal static void StopWaiting(Tween tween)
+    {
+        if (!tween.IsWaiting) return;
+        tween.IsWaiting = false;
+        if (Waiting.TryGetValue(tween.Target!, out var waiting)) waiting.Remove(tween);
     }
 
     internal static void Step()
@@ -77,6 +100,11 @@ public static class Tweens
     {
         bool leaves = tween.IsKilled || tween.IsNested || tween.IsPaused || (tween.IsReusable && tween.IsComplete);
         tween.IsListed = !leaves;
+        if (leaves && !tween.IsKilled && !tween.IsNested && tween.Target is { } target)
+        {
+            tween.IsWaiting = true;
+            Waiting.GetOrCreateValue(target).Add(tween);
+        }
         return leaves;
     }
 
